@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Ringlight.Engine.Rendering;
+
+/// <summary>One frame as textured, clipped quads in the viewport's pixels. It is reused, so a frame allocates nothing.</summary>
+public sealed class DrawList
+{
+    // Up to this many pixels a unit, the half-size pages lose nothing and shimmer less.
+    const float HalfSizeLimit = 1.15f;
+
+    readonly List<Vertex> _vertices = [];
+    readonly List<Batch> _batches = [];
+    Matrix3x2 _worldToPixels;
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float PixelScale { get; private set; }
+
+    /// <summary>The render target that quads go to from now on; null for the window.</summary>
+    public Texture? Target { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Begin(float pixelScale)
+    {
+        _vertices.Clear();
+        _batches.Clear();
+        Target = null;
+        PixelScale = pixelScale;
+        _worldToPixels = new Matrix3x2(1, 0, 0, -1, Viewport.Width / 2f, Viewport.Height / 2f) * Matrix3x2.CreateScale(pixelScale);
+    }
+
+    /// <summary>Adds quads given in a node's own space; <paramref name="clip"/> is in world space.</summary>
+    public void Add(ReadOnlySpan<Vertex> quads, Texture? texture, Blend blend, in Matrix3x2 toWorld, Color tint, Rect clip)
+    {
+        if (quads.IsEmpty)
+            return;
+        if (PixelScale <= HalfSizeLimit)
+            texture = texture?.Half ?? texture;
+
+        var state = new DrawState(texture, blend, clip.Transformed(_worldToPixels), Target);
+        if (_batches.Count == 0 || _batches[^1].State != state)
+            _batches.Add(new Batch(state, _vertices.Count, 0));
+        CollectionsMarshal.AsSpan(_batches)[^1].VertexCount += quads.Length;
+
+        var toPixels = toWorld * _worldToPixels;
+        foreach (ref readonly var vertex in quads)
+            _vertices.Add(new Vertex(Vector2.Transform(vertex.Position, toPixels), vertex.Color * tint, vertex.Uv));
+    }
+}
