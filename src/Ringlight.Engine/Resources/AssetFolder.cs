@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+
+namespace Ringlight.Engine.Resources;
+
+/// <summary>The assets that ship with the game. Each is read once and shared by all worlds of the process.</summary>
+public sealed class AssetFolder(string root)
+{
+    static readonly ConcurrentDictionary<(string Root, Type Kind, string Path), IAsset?> Loaded = new();
+
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <param name="path">From the root, without an extension: "Font/body".</param>
+    /// <returns>Null when there is no asset of that kind at the path.</returns>
+    public T? Load<T>(string path) where T : class, IAsset
+    {
+        // Windows and macOS cannot hold both "Good" and "good", so sounds are stored in lower case.
+        if (typeof(T) == typeof(AudioClip))
+        {
+            int name = path.LastIndexOf('/') + 1;
+            path = path[..name] + path[name..].ToLowerInvariant();
+        }
+        return (T?)Loaded.GetOrAdd((Root, typeof(T), path), static (key, folder) => folder.Read(key.Kind, key.Path), this);
+    }
+
+    IAsset? Read(Type kind, string path)
+    {
+        string name = Path.GetFileName(path);
+        bool isImage = path.StartsWith("Image/", StringComparison.Ordinal);
+
+        if (kind == typeof(SpriteAtlas))
+            return From(".json", file => isImage || path.StartsWith("Atlas/", StringComparison.Ordinal) ? AtlasFile.Read(file) : null);
+        // An image is stored as an atlas of one sprite that fills its page.
+        if (kind == typeof(Sprite))
+            return isImage ? Load<SpriteAtlas>(path)?.GetSprite(name) : null;
+        if (kind == typeof(Texture))
+            return Load<Sprite>(path)?.Texture;
+        if (kind == typeof(Font))
+            return From(".font", file => FontFile.Read(file, fallback => Load<Font>($"Font/{fallback}")));
+        if (kind == typeof(AudioClip))
+            return From(".wav", file => new AudioClip(name, file, WavFile.ReadLength(file)));
+        if (kind == typeof(DataFile))
+            return From(".json", file => new DataFile(name, File.ReadAllBytes(file)));
+        return null;
+
+        IAsset? From(string extension, Func<string, IAsset?> read)
+        {
+            string file = Path.Join(Root, path + extension);
+            return File.Exists(file) ? read(file) : null;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Ringlight.Engine.Resources;
+
+/// <summary>
+/// Reads a baked atlas: <c>{ "scale": pixels a unit, "pages": { name: [width, height] }, "sprites": { name: [page, x, y, width,
+/// height] } }</c>, in pixels. A nine-sliced sprite adds its left, top, right and bottom border in units.
+/// Beside the file lie each page's "name.png" and "name.half.png".
+/// </summary>
+static class AtlasFile
+{
+    public static SpriteAtlas Read(string file)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+        var root = document.RootElement;
+        float scale = root.GetProperty("scale").GetSingle();
+
+        var pages = new List<Texture>();
+        foreach (var page in root.GetProperty("pages").EnumerateObject())
+        {
+            string stem = Path.Join(Path.GetDirectoryName(file), page.Name);
+            int width = page.Value[0].GetInt32(), height = page.Value[1].GetInt32();
+            var half = Texture.FromFile(page.Name + ".half", stem + ".half.png", width / 2, height / 2);
+            pages.Add(Texture.FromFile(page.Name, stem + ".png", width, height, half));
+        }
+
+        var sprites = new Dictionary<string, Sprite>();
+        foreach (var entry in root.GetProperty("sprites").EnumerateObject())
+        {
+            float Number(int index) => entry.Value[index].GetSingle();
+
+            var page = pages[entry.Value[0].GetInt32()];
+            Vector2 corner = new(Number(1), Number(2)), size = new(Number(3), Number(4)), whole = new(page.Width, page.Height);
+            var border = entry.Value.GetArrayLength() > 5 ? new Margins(Number(5), Number(6), Number(7), Number(8)) : default;
+            var sprite = new Sprite(entry.Name, page, new Rect(corner / whole, (corner + size) / whole), size / scale, border);
+            sprites.Add(sprite.Name, sprite);
+        }
+        return new SpriteAtlas(Path.GetFileNameWithoutExtension(file), sprites);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Ringlight.Engine.Resources;
+
+/// <summary>
+/// Reads a baked font. "name.font" holds what layout needs; each pixel size adds "name_size.glyphs" and "name_size.png".
+/// Both kinds are little-endian, every list led by its 32-bit count, in the order in which they are read here.
+/// </summary>
+static class FontFile
+{
+    public static Font Read(string file, Func<string, Font?> findFont)
+    {
+        using var reader = Open(file);
+        string fallback = reader.ReadString();
+        float capHeight = reader.ReadSingle();
+
+        var advances = new Dictionary<char, float>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            advances.Add(ReadCharacter(reader), reader.ReadSingle());
+
+        var kerning = new Dictionary<(char, char), float>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            kerning.Add((ReadCharacter(reader), ReadCharacter(reader)), reader.ReadSingle());
+
+        var pages = new (int, Lazy<GlyphPage>)[reader.ReadInt32()];
+        for (int i = 0; i < pages.Length; i++)
+        {
+            int size = reader.ReadInt32();
+            pages[i] = (size, new Lazy<GlyphPage>(() => ReadPage($"{Path.ChangeExtension(file, null)}_{size}", size)));
+        }
+
+        return new Font
+        {
+            Name = Path.GetFileNameWithoutExtension(file),
+            CapHeight = capHeight,
+            Advances = advances,
+            Kerning = kerning,
+            Pages = pages,
+            Fallback = fallback.Length == 0 ? null : new Lazy<Font>(() => findFont(fallback) ?? throw new FileNotFoundException(fallback)),
+        };
+    }
+
+    static GlyphPage ReadPage(string stem, int pixelSize)
+    {
+        using var reader = Open(stem + ".glyphs");
+        var whole = ReadPair(reader);
+        var glyphs = new Dictionary<char, Glyph>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+        {
+            char character = ReadCharacter(reader);
+            Vector2 corner = ReadPair(reader), size = ReadPair(reader), bottomLeft = ReadPair(reader);
+            var bounds = new Rect(bottomLeft / pixelSize, (bottomLeft + size) / pixelSize);
+            glyphs.Add(character, new Glyph(bounds, new Rect(corner / whole, (corner + size) / whole)));
+        }
+        return new GlyphPage(Texture.FromFile(Path.GetFileName(stem), stem + ".png", (int)whole.X, (int)whole.Y), glyphs);
+    }
+
+    static BinaryReader Open(string file) => new(new MemoryStream(File.ReadAllBytes(file)));
+
+    static char ReadCharacter(BinaryReader reader) => (char)reader.ReadUInt16();
+
+    static Vector2 ReadPair(BinaryReader reader) => new(reader.ReadInt16(), reader.ReadInt16());
+}
