@@ -1,0 +1,171 @@
+using System.Text.Json;
+
+namespace Ringlight.Tests.Engine.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ringlight-prefs").FullName;
+    readonly StringWriter errors = new();
+
+    string SaveFile => Path.Combine(folder, "prefs.json");
+
+    string[] ErrorLines => errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_keep_their_type_across_a_restart()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("int", 1);
+            store.SetFloat("whole", 1);
+            store.SetFloat("huge", 3e30f);
+            store.SetFloat("nan", float.NaN);
+            store.SetString("text", "1\"\n环");
+            store.SetInt("deleted", 1);
+            store.Flush();
+            store.Delete("deleted");
+            store.Commit();
+            store.SetInt("uncommitted", 1);
+        }
+
+        using var restarted = Open();
+        string[] keys = ["int", "whole", "huge", "text", "nan", "deleted", "uncommitted"];
+        Assert.Equal([1, 1f, 3e30f, "1\"\n环", null, null, null], keys.Select(restarted.Peek));
+        Assert.Empty(ErrorLines);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_absent_and_spoils_no_other()
+    {
+        File.WriteAllText(SaveFile, "\uFEFF" + """{"text": "7", "float": 7.0, "int": 7, "list": [7], "long": 99999999999}""");
+        using var store = Open();
+
+        Assert.All(["text", "float", "list", "long"], key => Assert.Equal(-1, store.GetInt(key, -1)));
+        Assert.Equal((7, -1f, "none"), (store.GetInt("int"), store.GetFloat("int", -1), store.GetString("int", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"gold": 3""")]
+    [InlineData("[3]")]
+    [InlineData("""{"name": "\ud800"}""")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_takes_its_place(string damage)
+    {
+        SaveGold(1, 2);
+        for (var time = 0; time < 2; time++)
+        {
+            File.WriteAllText(SaveFile, damage);
+            using var store = Open();
+            Assert.Equal(1, store.GetInt("gold"));
+        }
+
+        Assert.Equal(1, StoredInt("gold"));
+        Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText));
+        Assert.Contains("prefs.json is damaged", ErrorLines[0]);
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_a_new_save_begins_and_both_are_kept()
+    {
+        File.WriteAllText(SaveFile, "one");
+        File.WriteAllText(SaveFile + ".bak", "two");
+
+        SaveGold(1, 2);
+
+        Assert.Equal(2, StoredInt("gold"));
+        Assert.Equal(["one", "two"], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_not_overwritten()
+    {
+        SaveGold(500);
+        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            SaveGold(1, 2);
+
+        Assert.Contains(Directory.GetFiles(folder), file => File.ReadAllText(file).Contains("500"));
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_and_tried_again_unasked()
+    {
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        using var store = Open();
+        for (var gold = 1; gold <= 3; gold++)
+        {
+            store.SetInt("gold", gold);
+            store.Flush();
+        }
+        Assert.Single(ErrorLines);
+
+        obstacle.Delete();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(30)));
+        Assert.Equal(3, StoredInt("gold"));
+    }
+
+    [Fact]
+    public async Task At_every_instant_the_file_is_there_and_holds_whole_frames()
+    {
+        using var store = Open();
+        void Play(int frame)
+        {
+            store.SetInt("gold", -frame);
+            store.SetInt("bombs", frame);
+            store.Flush();
+        }
+        Play(0);
+
+        var playing = Task.Run(() => Enumerable.Range(1, 40).ToList().ForEach(Play));
+        while (!playing.IsCompleted)
+        {
+            using var stream = File.Open(SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var save = JsonDocument.Parse(stream);
+            Assert.Equal(0, save.RootElement.EnumerateObject().Sum(property => property.Value.GetInt32()));
+        }
+        await playing;
+    }
+
+    [Fact]
+    public void A_commit_is_saved_without_a_flush_and_a_frame_that_changes_nothing_is_free()
+    {
+        using var store = Open();
+        void Frame()
+        {
+            store.SetInt("gold", 5);
+            store.SetFloat("volume", 0.5f);
+            store.SetString("name", "Ada");
+            store.Delete("absent");
+            store.Commit();
+        }
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(30)));
+        File.Delete(SaveFile);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        store.Flush();
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    PreferenceStore Open() => new(SaveFile, errors);
+
+    void SaveGold(params int[] amounts)
+    {
+        using var store = Open();
+        foreach (var amount in amounts)
+        {
+            store.SetInt("gold", amount);
+            store.Flush();
+        }
+    }
+
+    int StoredInt(string key)
+    {
+        using var save = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        return save.RootElement.GetProperty(key).GetInt32();
+    }
+}
