@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Ringlight.Engine.Resources;
 
 /// <summary>
-/// Reads a baked atlas: <c>{ "scale": pixels a unit, "pages": { name: [width, height] }, "sprites": { name: [page, x, y, width,
-/// height] } }</c>, in pixels. A nine-sliced sprite adds its left, top, right and bottom border in units.
+/// Reads a baked atlas: <c>{ "pages": { name: [width, height] }, "sprites": { name: [page, x, y, width, height, ...] } }</c>, in pixels.
+/// A sprite goes on in units with its native width and height and, when nine-sliced, its left, top, right and bottom border.
 /// Beside the file lie each page's "name.png" and "name.half.png".
 /// </summary>
 static class AtlasFile
@@ -13,7 +13,6 @@ static class AtlasFile
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(file));
         var root = document.RootElement;
-        float scale = root.GetProperty("scale").GetSingle();
 
         var pages = new List<Texture>();
         foreach (var page in root.GetProperty("pages").EnumerateObject())
@@ -31,8 +30,9 @@ static class AtlasFile
 
             var page = pages[entry.Value[0].GetInt32()];
             Vector2 corner = new(Number(1), Number(2)), size = new(Number(3), Number(4)), whole = new(page.Width, page.Height);
-            var border = entry.Value.GetArrayLength() > 5 ? new Margins(Number(5), Number(6), Number(7), Number(8)) : default;
-            var sprite = new Sprite(entry.Name, page, new Rect(corner / whole, (corner + size) / whole), size / scale, border);
+            var border = entry.Value.GetArrayLength() > 7 ? new Margins(Number(7), Number(8), Number(9), Number(10)) : default;
+            var uv = new Rect(corner / whole, (corner + size) / whole);
+            var sprite = new Sprite(entry.Name, page, uv, new Vector2(Number(5), Number(6)), border);
             sprites.Add(sprite.Name, sprite);
         }
         return new SpriteAtlas(Path.GetFileNameWithoutExtension(file), sprites);
