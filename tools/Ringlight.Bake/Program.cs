@@ -21,6 +21,7 @@ try
     AtlasBaker.BakeAtlases(workshop, drawings);
     AtlasBaker.BakeImages(workshop, drawings);
     FontBaker.Bake(workshop, fonts);
+    SoundBaker.Bake(workshop);
     return 0;
 }
 catch (Exception error) when (error.GetBaseException() is InvalidDataException mistake)
