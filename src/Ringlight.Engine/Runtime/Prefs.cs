@@ -1,0 +1,26 @@
+namespace Ringlight.Engine.Runtime;
+
+/// <summary>The current world's preference store. What one frame sets reaches the disk together.</summary>
+public static class Prefs
+{
+    static PreferenceStore Store => World.Current.Setup.Prefs;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    /// <summary>Makes this frame wait, at its end, until its changes are on disk. Waiting here would save half of a purchase.</summary>
+    public static void Flush() => World.Current.FlushRequested = true;
+}
