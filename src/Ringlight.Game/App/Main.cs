@@ -1,0 +1,59 @@
+namespace Ringlight.Game.App;
+
+/// <summary>The application's entry point and heartbeat. It also hosts the routines that must outlive the screen that starts them.</summary>
+public sealed class Main : MonoSingleton<Main>
+{
+    float time;
+
+    public StateMachine StateMachine { get; } = new();
+
+    public void ChangeState(string newStateName) => StateMachine.ChangeState(newStateName);
+
+    public void Initialize()
+    {
+        Device.TargetFrameRate = 60;
+        InitGameState();
+
+        // The tables come first: purchases and achievements read them.
+        ConfigManager.Instance.LoadConfig();
+        MessageCenter.Instance.Initialize();
+        UIManager.Instance.Initialize();
+
+        ChangeState(InitState.StateName);
+        StateMachine.SetGlobalStateState(GlobalState.StateName);
+    }
+
+    public void InitGameState()
+    {
+        StateMachine.AddState<InitState>();
+        StateMachine.AddState<MenuState>();
+        StateMachine.AddState<GlobalState>();
+    }
+
+    public void UnInitGmaeState()
+    {
+        StateMachine.RemoveState<InitState>();
+        StateMachine.RemoveState<MenuState>();
+        StateMachine.RemoveState<GlobalState>();
+    }
+
+    public void OnDestory()
+    {
+        UnInitGmaeState();
+    }
+
+    public void QuitGame() { }
+
+    public void Uninitialize() { }
+
+    protected override void OnCreate() => Log.Filter = LogKind.Assert;
+
+    protected override void OnStart() => Initialize();
+
+    protected override void Update()
+    {
+        Scheduler.Instance.Update();
+        StateMachine.Update();
+        time += Time.Delta;
+    }
+}

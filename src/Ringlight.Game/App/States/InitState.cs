@@ -1,0 +1,12 @@
+namespace Ringlight.Game.App;
+
+/// <summary>The start-up work that needs the managers. It is left again before its entry returns.</summary>
+public sealed class InitState : State
+{
+    public static string StateName => nameof(InitState);
+
+    public override void Enter()
+    {
+        Main.Instance.ChangeState(MenuState.StateName);
+    }
+}

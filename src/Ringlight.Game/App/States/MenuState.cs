@@ -1,0 +1,6 @@
+namespace Ringlight.Game.App;
+
+public sealed class MenuState : State
+{
+    public static string StateName => nameof(MenuState);
+}

@@ -1,0 +1,3 @@
+namespace Ringlight.Game.UI;
+
+public sealed class CommonData;

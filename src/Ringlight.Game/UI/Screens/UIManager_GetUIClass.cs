@@ -1,0 +1,23 @@
+namespace Ringlight.Game.UI;
+
+/// <summary>The screen factory: every screen's name, its class and its view.</summary>
+public sealed class UIManager_GetUIClass
+{
+    static readonly Entry[] Entries =
+    [
+    ];
+
+    public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);
+
+    public static void RegisterViews()
+    {
+        foreach (var entry in Entries)
+            AssetStore.Register(GlobalConst.PATH_UI + entry.Name, entry.BuildView);
+    }
+
+    public UIBase? GetUIClass(string name) => Array.Find(Entries, entry => entry.Name == name)?.Create();
+
+    static Entry Of<T>(Func<Node> buildView) where T : UIBase, new() => new(typeof(T).Name, () => new T(), buildView);
+
+    sealed record Entry(string Name, Func<UIBase> Create, Func<Node> BuildView);
+}
