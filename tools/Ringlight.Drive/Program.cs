@@ -1,1 +1,27 @@
-return 0;
+using Ringlight.Drive;
+using Ringlight.Drive.Commands;
+using Ringlight.Drive.Gallery;
+
+try
+{
+    var (options, words) = CommandLine.Parse(args);
+    return words switch
+    {
+        [] => Serve(options),
+        ["gallery", var folder] => GalleryRunner.Run(folder, filter: ""),
+        ["gallery", var folder, var filter] => GalleryRunner.Run(folder, filter),
+        _ => throw new DriverException(CommandLine.Usage),
+    };
+}
+catch (Exception refusal) when (refusal is DriverException or StartupException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static int Serve(DriverOptions options)
+{
+    using var game = new Driver(options);
+    CommandTable.Serve(game, Console.In, Console.Out);
+    return 0;
+}

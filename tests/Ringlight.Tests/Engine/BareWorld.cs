@@ -3,8 +3,6 @@ namespace Ringlight.Tests.Engine;
 /// <summary>A world with an empty scene and the shipped assets, for tests of one piece. An exception in a frame fails the test.</summary>
 public sealed class BareWorld : IDisposable, IHost, IAudioOutput
 {
-    static readonly AssetFolder Assets = new(Path.Combine(RepositoryRoot(), "assets"));
-
     readonly List<string> _exceptions = [];
 
     public BareWorld()
@@ -12,7 +10,7 @@ public sealed class BareWorld : IDisposable, IHost, IAudioOutput
         World = new World(new WorldSetup
         {
             Host = this,
-            Assets = Assets,
+            Assets = ShippedFiles.Assets,
             Prefs = new PreferenceStore(null),
             DataFolder = Path.GetTempPath(),
             Random = new Random(1),
@@ -70,12 +68,4 @@ public sealed class BareWorld : IDisposable, IHost, IAudioOutput
     bool IHost.CopyToClipboard(string text) => false;
 
     bool IHost.OpenInBrowser(Uri address) => false;
-
-    static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Ringlight.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }

@@ -1,0 +1,27 @@
+namespace Ringlight.Tests;
+
+/// <summary>The real game on a temporary save. Whatever error it logs fails the test, unless the test has expected it.</summary>
+public sealed class TestGame(DriverOptions options) : Driver(options)
+{
+    readonly List<string> _expected = [];
+
+    /// <param name="prefs">What the save holds before the first start.</param>
+    public TestGame(params (string Key, object Value)[] prefs)
+        : this(new DriverOptions { Prefs = prefs.ToDictionary() })
+    {
+    }
+
+    /// <summary>Asserts that an error containing the text has been logged, and excuses all that contain it.</summary>
+    public void AssertLogged(string text)
+    {
+        Assert.Contains(Errors, error => error.Contains(text));
+        _expected.Add(text);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        string[] unexpected = [.. Errors.Where(error => !_expected.Any(error.Contains)).Distinct()];
+        Assert.True(unexpected.Length == 0, "The game logged:\n" + string.Join('\n', unexpected));
+    }
+}

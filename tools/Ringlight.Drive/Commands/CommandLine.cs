@@ -1,0 +1,34 @@
+namespace Ringlight.Drive.Commands;
+
+/// <param name="Words">What is left when the options are taken out: the form of the run and its arguments.</param>
+sealed record CommandLine(DriverOptions Options, string[] Words)
+{
+    public const string Usage = """
+        usage: tools/drive [--data DIR] [--seed N] [--now 2026-03-01T10:00:00] [--window]
+               tools/drive gallery DIR [FILTER]
+        """;
+
+    public static CommandLine Parse(string[] args)
+    {
+        var options = new DriverOptions();
+        var words = new List<string>();
+        for (var rest = new Queue<string>(args); rest.TryDequeue(out string? word);)
+        {
+            string Value() => rest.TryDequeue(out string? value) ? value : throw new DriverException($"{word} needs a value.");
+
+            if (!word.StartsWith('-'))
+            {
+                words.Add(word);
+                continue;
+            }
+            options = word switch
+            {
+                "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
+                "--seed" => options with { Seed = Arguments.ParseInteger(Value()) },
+                "--now" => options with { Now = Arguments.ParseDate(Value()) },
+                _ => throw new DriverException(Usage),
+            };
+        }
+        return new CommandLine(options, [.. words]);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.Json.Nodes;
+using static Ringlight.Drive.Commands.Command;
+
+namespace Ringlight.Drive.Commands;
+
+/// <summary>The <see cref="Driver"/> as lines of text in and lines of JSON out.</summary>
+public static class CommandTable
+{
+    static readonly Command[] All =
+    [
+        Do("wait SECONDS", (game, a) => game.Wait(a.Number(0))),
+        Do("tap PATH", (game, a) => game.Tap(a[0])),
+        Do("drag PATH PATH", (game, a) => game.Drag(a[0], a[1])),
+        Do("hold PATH PATH", (game, a) => game.Hold(a[0], a[1])),
+        Do("swipe PATH RIGHT DOWN", (game, a) => game.Swipe(a[0], a.Number(1), a.Number(2))),
+        Do("press X Y", (game, a) => game.Press(a.Number(0), a.Number(1))),
+        Do("move X Y", (game, a) => game.Move(a.Number(0), a.Number(1))),
+        Do("release", (game, _) => game.Release()),
+        Do("back", (game, _) => game.Back()),
+        Do("pause", (game, _) => game.Pause()),
+        Do("resume", (game, _) => game.Resume()),
+        Do("quit", (game, _) => game.Quit()),
+        Do("restart", (game, _) => game.Restart()),
+        Do("crash", (game, _) => game.KillAndRestart()),
+        Do("date ISO", (game, a) => game.SetDate(Arguments.ParseDate(a[0]))),
+        Ask("text PATH", "text", (game, a) => game.Text(a[0])),
+        Ask("tree PATH", "tree", (game, a) => new JsonArray([.. game.Tree(a[0]).Select(ToJson)])),
+        Ask("pref KEY", "value", (game, a) => JsonValue.Create(game.Pref(a[0]))),
+        new("log", (game, _) => ToJson(game.Log())),
+    ];
+
+    /// <summary>Answers each line until the input or the game ends.</summary>
+    public static void Serve(Driver game, TextReader input, TextWriter output)
+    {
+        while (!game.HasEnded && input.ReadLine() is { } line)
+        {
+            output.WriteLine(Answer(game, line).ToJsonString());
+            output.Flush();
+        }
+    }
+
+    static JsonObject Answer(Driver game, string line)
+    {
+        try
+        {
+            return line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [var name, .. var rest]
+                ? Run(game, name, new Arguments(rest))
+                : [];
+        }
+        catch (Exception failure)
+        {
+            // Anything but a refusal is a fault in the game or the driver, and its stack is wanted.
+            return new JsonObject { ["error"] = failure is DriverException ? failure.Message : failure.ToString() };
+        }
+    }
+
+    static JsonObject Run(Driver game, string name, Arguments arguments)
+    {
+        var command = Array.Find(All, command => command.Name == name)
+            ?? throw new DriverException($"There is no command \"{name}\". Try: {string.Join(", ", All.Select(known => known.Usage))}.");
+        return command.Takes(arguments.Count) ? command.Run(game, arguments) : throw new DriverException($"Usage: {command.Usage}");
+    }
+
+    static JsonArray ToJson(IEnumerable<string> strings) => [.. strings];
+
+    static JsonObject ToJson(LogExcerpt log) =>
+        new() { ["errors"] = ToJson(log.Errors), ["sounds"] = ToJson(log.Sounds), ["events"] = ToJson(log.Events) };
+
+    static JsonObject ToJson(TreeEntry entry)
+    {
+        float[] rect = [entry.Rect.Min.X, entry.Rect.Min.Y, entry.Rect.Width, entry.Rect.Height];
+        var json = new JsonObject { ["path"] = entry.Path, ["rect"] = new JsonArray([.. rect.Select(side => Math.Round(side, 1))]) };
+        if (entry.Text is not null)
+            json["text"] = entry.Text;
+        if (entry.Sprite is not null)
+            json["sprite"] = entry.Sprite;
+        return json;
+    }
+}

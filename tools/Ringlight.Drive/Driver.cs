@@ -1,0 +1,124 @@
+using System.Globalization;
+using Ringlight.Desktop;
+
+namespace Ringlight.Drive;
+
+/// <summary>The real game on a hand-stepped clock. This file holds its life and its time; the others its hands and its eyes.</summary>
+public partial class Driver : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    readonly DirectoryInfo? _temporaryFolder;
+    readonly Random _random;
+    DateTime _date;
+    long _framesSinceDate;
+
+    /// <summary>Starts the game and runs its first frame.</summary>
+    public Driver(DriverOptions options)
+    {
+        DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
+        (_random, _date) = (new Random(options.Seed), options.Now);
+        World = Launch(options.Prefs);
+        Frames();
+    }
+
+    public string DataFolder { get; }
+    public DriverHost Host { get; } = new();
+    public World World { get; private set; }
+
+    /// <summary>The game has quit, at its own wish or through <see cref="Quit"/>. Only a restart brings it back.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>The player's clock, which moves with every frame stepped, in the background too.</summary>
+    public DateTime Now => _date.AddTicks(_framesSinceDate * TimeSpan.TicksPerSecond / FramesPerSecond);
+
+    public void SetDate(DateTime now) => (_date, _framesSinceDate) = (now, 0);
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count && !HasEnded; i++)
+        {
+            _framesSinceDate++;
+            World.Step(1f / FramesPerSecond);
+            if (World.QuitRequested)
+                Quit();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
+
+    /// <summary>Steps frames until the condition holds, and fails when it does not within the time.</summary>
+    public void WaitUntil(Func<bool> condition, double withinSeconds = 10)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame >= withinSeconds * FramesPerSecond)
+                throw new DriverException($"Still waiting after {withinSeconds} seconds.");
+            Frames();
+        }
+    }
+
+    public void Pause() => World.InBackground = true;
+
+    public void Resume() => World.InBackground = false;
+
+    /// <summary>What closing the window does.</summary>
+    public void Quit()
+    {
+        if (!HasEnded)
+            World.Quit();
+        HasEnded = true;
+    }
+
+    /// <summary>Closes the window and starts the game again on the same save.</summary>
+    public void Restart()
+    {
+        Quit();
+        KillAndRestart();
+    }
+
+    /// <summary>Starts again after the process was killed: only what had been handed to the store survives.</summary>
+    public void KillAndRestart()
+    {
+        World.Dispose();
+        (World, HasEnded) = (Launch([]), false);
+        Frames();
+    }
+
+    /// <summary>Ends the game as a kill would.</summary>
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        _temporaryFolder?.Delete(recursive: true);
+    }
+
+    World Launch(Dictionary<string, object> seededPrefs)
+    {
+        var prefs = new PreferenceStore(Path.Join(DataFolder, "prefs.json"));
+        foreach (var (key, value) in seededPrefs)
+            Seed(prefs, key, value);
+        prefs.Commit();
+
+        Engine.Runtime.Log.Received += Note;
+        return GameWorld.Start(new WorldSetup
+        {
+            Host = Host,
+            Assets = ShippedFiles.Assets,
+            Prefs = prefs,
+            DataFolder = DataFolder,
+            Random = _random,
+            LocalNow = () => Now,
+            SystemLanguage = CultureInfo.InvariantCulture,
+        });
+    }
+
+    static void Seed(PreferenceStore prefs, string key, object value)
+    {
+        if (value is string text)
+            prefs.SetString(key, text);
+        else if (value is float number)
+            prefs.SetFloat(key, number);
+        else
+            prefs.SetInt(key, Convert.ToInt32(value, CultureInfo.InvariantCulture));
+    }
+}

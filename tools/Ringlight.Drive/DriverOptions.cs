@@ -1,0 +1,14 @@
+namespace Ringlight.Drive;
+
+/// <summary>What a run starts from. The same options and commands give the same run.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>Where the save lives; null for a fresh temporary folder, which goes with the driver.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public DateTime Now { get; init; } = new(2026, 3, 1, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Integers, floats and strings put into the save before the first start.</summary>
+    public Dictionary<string, object> Prefs { get; init; } = [];
+}

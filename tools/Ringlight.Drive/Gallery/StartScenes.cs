@@ -1,0 +1,9 @@
+namespace Ringlight.Drive.Gallery;
+
+sealed class StartScenes : GalleryArea
+{
+    public override GalleryScene[] Scenes =>
+    [
+        new("start-first-run", game => game.Wait(1)),
+    ];
+}
