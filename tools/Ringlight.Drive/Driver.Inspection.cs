@@ -41,6 +41,15 @@ public partial class Driver
     /// <summary>What has happened since the last call.</summary>
     public LogExcerpt Log() => new(Unread(Errors, ref _errorsRead), Unread(Host.Sounds, ref _soundsRead), []);
 
+    /// <summary>Writes the frame as a PNG through the game's own renderer.</summary>
+    public void Shot(string file, int pixelHeight = Viewport.Height)
+    {
+        if (pixelHeight is < 64 or > 4320)
+            throw new DriverException("A shot is from 64 to 4320 pixels high.");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Host.SavePng(file, pixelHeight);
+    }
+
     /// <summary>The path under which <see cref="Find"/> knows the node.</summary>
     public string PathOf(Node node) => Tops().Contains(node) || node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
 

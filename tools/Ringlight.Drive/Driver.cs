@@ -89,6 +89,7 @@ public partial class Driver : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        Host.Dispose();
         _temporaryFolder?.Delete(recursive: true);
     }
 

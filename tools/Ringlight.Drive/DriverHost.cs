@@ -1,8 +1,12 @@
+using Ringlight.Desktop;
+
 namespace Ringlight.Drive;
 
 /// <summary>Stands where the window would, and notes what the game sends out.</summary>
-public sealed class DriverHost : IHost, IAudioOutput
+public sealed class DriverHost : IHost, IAudioOutput, IDisposable
 {
+    readonly OffscreenRenderer _renderer = new();
+
     /// <summary>The name of every clip played so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -12,7 +16,11 @@ public sealed class DriverHost : IHost, IAudioOutput
     IAudioOutput IHost.Audio => this;
     public bool Paused { get; set; }
 
-    Texture IHost.Capture(Texture? renderTarget) => throw new NotSupportedException("The driver has no renderer.");
+    public void Dispose() => _renderer.Dispose();
+
+    internal void SavePng(string file, int pixelHeight) => _renderer.SavePng(World.Current, file, pixelHeight);
+
+    Texture IHost.Capture(Texture? renderTarget) => _renderer.Capture(World.Current, renderTarget: renderTarget);
 
     bool IHost.CopyToClipboard(string text)
     {

@@ -27,6 +27,7 @@ public static class CommandTable
         Ask("tree PATH", "tree", (game, a) => new JsonArray([.. game.Tree(a[0]).Select(ToJson)])),
         Ask("pref KEY", "value", (game, a) => JsonValue.Create(game.Pref(a[0]))),
         new("log", (game, _) => ToJson(game.Log())),
+        Do("shot FILE [HEIGHT]", (game, a) => game.Shot(a[0], a.Count > 1 ? a.Integer(1) : Viewport.Height)),
     ];
 
     /// <summary>Answers each line until the input or the game ends.</summary>
