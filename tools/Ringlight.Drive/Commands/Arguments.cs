@@ -22,6 +22,17 @@ readonly struct Arguments(string[] words)
         ? number
         : throw new DriverException($"\"{word}\" is not an integer.");
 
+    /// <summary>An integer, or a member of one of the game's enumerations such as "GameMode.Classic".</summary>
+    public static object ParseValue(string word)
+    {
+        if (word.Split('.') is not [var typeName, var member])
+            return ParseInteger(word);
+        var type = Array.Find(typeof(UIManager).Assembly.GetTypes(), type => type.IsEnum && type.Name == typeName);
+        return type is not null && Enum.IsDefined(type, member)
+            ? Enum.Parse(type, member)
+            : throw new DriverException($"\"{word}\" is not a member of an enumeration.");
+    }
+
     public static DateTime ParseDate(string word) =>
         DateTime.TryParse(word, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var date)
             ? date
