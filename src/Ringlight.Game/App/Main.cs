@@ -16,17 +16,22 @@ public sealed class Main : MonoSingleton<Main>
 
         // The tables come first: purchases and achievements read them.
         ConfigManager.Instance.LoadConfig();
+        SoundManager.Instance.Initialize();
         MessageCenter.Instance.Initialize();
         UIManager.Instance.Initialize();
 
         ChangeState(InitState.StateName);
         StateMachine.SetGlobalStateState(GlobalState.StateName);
+        Scheduler.Instance.AddTimer(1, loop: true, UpdateGameTime);
     }
+
+    public void UpdateGameTime() => PlayerData.Instance.UpdateGameTime();
 
     public void InitGameState()
     {
         StateMachine.AddState<InitState>();
         StateMachine.AddState<MenuState>();
+        StateMachine.AddState<GameState>();
         StateMachine.AddState<GlobalState>();
     }
 
@@ -34,6 +39,7 @@ public sealed class Main : MonoSingleton<Main>
     {
         StateMachine.RemoveState<InitState>();
         StateMachine.RemoveState<MenuState>();
+        StateMachine.RemoveState<GameState>();
         StateMachine.RemoveState<GlobalState>();
     }
 

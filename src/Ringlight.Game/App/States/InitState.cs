@@ -7,6 +7,8 @@ public sealed class InitState : State
 
     public override void Enter()
     {
+        PlayerData.Instance.LoadData();
+        PreloadedResManager.Instance.PreloadAtlas();
         Main.Instance.ChangeState(MenuState.StateName);
     }
 }

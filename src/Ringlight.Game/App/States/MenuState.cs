@@ -2,5 +2,40 @@ namespace Ringlight.Game.App;
 
 public sealed class MenuState : State
 {
+    readonly MessageInfo exitInfo = new()
+    {
+        Title = TextId.ExitTitle,
+        Info = TextId.ExitQuestion,
+        SureTxt = TextId.Yes,
+        CancelTxt = TextId.No,
+        SureAction = () =>
+        {
+            PlayerData.Instance.SaveData();
+            Device.Quit();
+        },
+    };
+
+    int exitGameCount;
+
     public static string StateName => nameof(MenuState);
+
+    public override void Enter()
+    {
+        SoundManager.Instance.PlayerBG(GlobalConst.MUSIC_GAME);
+    }
+
+    public override void Exit() => UIManager.Instance.CloseGameUI("MenuUINewUI");
+
+    public override void Update()
+    {
+        if (!World.Current.Input.BackReleased)
+            return;
+        if (UIManager.Instance.IsTheUIShowing("GameModeUI"))
+        {
+            UIManager.Instance.CloseGameUI("GameModeUI");
+            return;
+        }
+        HintManager.Instance.ShowMessageBox(exitInfo);
+        exitGameCount++;
+    }
 }

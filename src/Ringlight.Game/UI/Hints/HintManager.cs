@@ -9,9 +9,9 @@ public sealed class HintManager : Singleton<HintManager>
     public void Initialize() { }
 
     /// <param name="info">A plain text, or text#icon#text.</param>
-    public void ShowHint(string info) => Send("HintUI", MessageID.UI_GAME_SHOW_HINT, info);
+    public void ShowHint(string info) => Send(HintUI.NAME, MessageID.UI_GAME_SHOW_HINT, info);
 
-    public void ShowMessageBox(MessageInfo info) => Send("HintMessageBoxUI", MessageID.UI_GAME_SHOW_MESSAGEBOX, info);
+    public void ShowMessageBox(MessageInfo info) => Send(HintMessageBoxUI.NAME, MessageID.UI_GAME_SHOW_MESSAGEBOX, info);
 
     public void ShowMessageBox(MessageBoxType type, uint title, uint info, Action? sureAction, Action? cancelAction, uint sureTxt, uint cancelTxt) =>
         ShowMessageBox(new MessageInfo

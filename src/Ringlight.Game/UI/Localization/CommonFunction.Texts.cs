@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringlight.Game.UI;
 
 public static partial class CommonFunction
@@ -14,6 +16,16 @@ public static partial class CommonFunction
         };
         return row?.Content ?? "";
     }
+
+    /// <summary>In the player's language.</summary>
+    public static string GetConstString(uint id) => GetConstString(id, PlayerData.Instance.CurrentLanguage);
+
+    /// <summary>In the player's language, with its placeholders filled.</summary>
+    public static string FormatConstString(uint id, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, GetConstString(id), values);
+
+    public static Font? GetFontByLanguage(EAppLanguage language) =>
+        ResourceManager.Instance.LoadFont(language == EAppLanguage.Chinese ? GlobalConst.CHINESEFONTNAME : GlobalConst.ENGLISHFONTNAME);
 
     public static string GetModeNameByType(GameMode mode, EAppLanguage language) => mode switch
     {

@@ -61,5 +61,9 @@ public class UIBase : IObserver
 
     protected virtual void OnDestory() { }
 
-    protected virtual void OnChangeLanguage(EAppLanguage language) { }
+    protected virtual void OnChangeLanguage(EAppLanguage language)
+    {
+        foreach (var widget in Tran_UIRoot.GetInChildren<LocalizationLanguage>())
+            widget.ChangeLanguage();
+    }
 }

@@ -5,6 +5,8 @@ public sealed class UIManager_GetUIClass
 {
     static readonly Entry[] Entries =
     [
+        Of<HintMessageBoxUI>(HintMessageBoxView.Build),
+        Of<HintUI>(HintView.Build),
     ];
 
     public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);

@@ -1,0 +1,50 @@
+namespace Ringlight.Game.App;
+
+/// <summary>Shows the screen of the selected mode. Whoever leaves this state closes that screen first.</summary>
+public sealed class GameState : State
+{
+    GameMode currentGameMode;
+
+    public static string StateName => nameof(GameState);
+
+    public static string ScreenOf(GameMode mode) => mode switch
+    {
+        GameMode.Double => "GameDoubleModeUINewUI",
+        GameMode.OneRing => "GameOneRingModeUINewUI",
+        GameMode.Time => "GameTimeModeUI",
+        _ => "GameClassicModeUINewUI",
+    };
+
+    public override void Enter() => EnterGame();
+
+    public override void Update()
+    {
+        if (!World.Current.Input.BackReleased)
+            return;
+        var screens = UIManager.Instance;
+        if (screens.IsTheUIShowing(HintMessageBoxUI.NAME))
+        {
+            screens.CloseGameUI(HintMessageBoxUI.NAME);
+            return;
+        }
+        if (screens.IsTheUIShowing("MessageBoxUI"))
+            return;
+        screens.CloseGameUI("GameOverUINewUI");
+        ExitGame();
+        Main.Instance.ChangeState(MenuState.StateName);
+    }
+
+    public void EnterGame()
+    {
+        var player = PlayerData.Instance;
+        if (currentGameMode == GameMode.None)
+            currentGameMode = player.CurrentGameMode;
+        bool isOtherMode = currentGameMode != GameMode.None && currentGameMode != player.GameMode;
+        if (isOtherMode || player.GameState == GamePlayState.GameOver)
+            player.GameState = GamePlayState.Ready;
+        currentGameMode = player.GameMode;
+        UIManager.Instance.ShowGameUI(ScreenOf(currentGameMode));
+    }
+
+    public void ExitGame() => UIManager.Instance.CloseGameUI(ScreenOf(currentGameMode));
+}

@@ -1,0 +1,13 @@
+namespace Ringlight.Game.Screens;
+
+static class HintView
+{
+    public static Node Build() => Screen(Group("BG", Group("Content", Toast().Hidden())).At(0, 150));
+
+    static Node Toast() => Group("HintItem",
+        Picture("BG", "toast"),
+        Label("Info", Theme.Body.Sized(24)).With<Text>(text => text.Wraps = true).Holding(
+            Picture("ItemIcon", "jinb_2",
+                Label("Info2", Theme.Number.In(Theme.Gold)).Anchored(Anchors.Right).Aligned(Anchors.Left))
+                .Anchored(Anchors.Right).Pivoted(Anchors.Left))).With<HintItem>();
+}
