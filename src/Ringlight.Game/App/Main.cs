@@ -19,6 +19,7 @@ public sealed class Main : MonoSingleton<Main>
         SoundManager.Instance.Initialize();
         MessageCenter.Instance.Initialize();
         UIManager.Instance.Initialize();
+        AchieveManager.Instance.Initialize();
 
         ChangeState(InitState.StateName);
         StateMachine.SetGlobalStateState(GlobalState.StateName);
@@ -46,6 +47,7 @@ public sealed class Main : MonoSingleton<Main>
     public void OnDestory()
     {
         UnInitGmaeState();
+        AchieveManager.Instance.Uninitialize();
     }
 
     public void QuitGame() { }

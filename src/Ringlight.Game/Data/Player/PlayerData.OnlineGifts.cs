@@ -53,6 +53,20 @@ public sealed partial class PlayerData
         return CanGetOnlineGift() && _onlineGift is not null ? Math.Max(0, _onlineGift.Time - OnlineGiftTime) : -1;
     }
 
+    /// <summary>Claims the gift that is due, and says in a toast whether there was one.</summary>
+    /// <param name="doubleNum">1, or 2 after a video.</param>
+    public bool GetOnlineGift(int doubleNum)
+    {
+        bool isDue = IsCanGetOnlineGift();
+        if (isDue)
+        {
+            CommonFunction.AccessStoreItem(_onlineGift!.AllItem, "", doubleNum);
+            StartWaitingFor(idx_OnlineGift + 1);
+        }
+        HintManager.Instance.ShowHint(CommonFunction.GetConstString(isDue ? TextId.GiftCollected : TextId.GiftNotReady, CurrentLanguage));
+        return isDue;
+    }
+
     /// <summary>One second of the gift clock.</summary>
     public void UpdateGameTime()
     {
