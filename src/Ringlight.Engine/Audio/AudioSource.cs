@@ -51,8 +51,13 @@ public sealed class AudioSource : Component
 
     void Begin(AudioClip clip, bool loop)
     {
-        if (IsRunning)
-            _voices.Add(Output.Play(clip, Volume, Pitch, loop));
+        if (!IsRunning)
+            return;
+
+        // The first voice may be a loop; the one after it has by now ended or been replaced.
+        if (_voices.Count > IAudioOutput.MostVoices)
+            _voices.RemoveAt(1);
+        _voices.Add(Output.Play(clip, Volume, Pitch, loop));
     }
 
     void AdjustVoices()

@@ -44,6 +44,13 @@ public sealed class InputRouter
     /// <summary>Ends a press so that nothing is clicked or dropped.</summary>
     public void CancelPress() => EndPress(canceled: true);
 
+    /// <summary>Cancels the press now, and also one that is still queued, whose release will never come.</summary>
+    public void Interrupt()
+    {
+        CancelPress();
+        _queue.Enqueue(CancelPress);
+    }
+
     internal void Dispatch()
     {
         (BackReleased, _wentDown) = (false, false);

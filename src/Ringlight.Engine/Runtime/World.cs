@@ -131,7 +131,7 @@ public sealed class World : IDisposable
             return;
         bool wasPaused = GamePaused;
         if (value)
-            Input.CancelPress();
+            Input.Interrupt();
         cause = value;
         bool paused = GamePaused;
         if (paused == wasPaused)

@@ -1,0 +1,27 @@
+namespace Ringlight.Desktop;
+
+/// <summary>Keeps a second copy of the game off a save. The system lets go of the lock however the process ends.</summary>
+public static class SaveLock
+{
+    // What the runtime reports for a file that another process has locked: a sharing violation, or EWOULDBLOCK.
+    static int Taken => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <returns>Null in a folder that cannot be written, where the game still plays and there is no save to spoil.</returns>
+    /// <exception cref="StartupException">Another copy has the save.</exception>
+    public static IDisposable? Take(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return File.OpenHandle(Path.Join(dataFolder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult == Taken)
+        {
+            throw new StartupException("Ringlight is already running with this save.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

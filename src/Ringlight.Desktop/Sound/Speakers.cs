@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Ringlight.Desktop;
+
+/// <summary>Plays a mixer on the default sound device. Without a device nothing asks for the mix, and the game is silent.</summary>
+sealed unsafe class Speakers : IDisposable
+{
+    readonly SDL_AudioStream* _stream;
+    readonly bool _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    GCHandle<Mixer> _mixer = new(new Mixer());
+
+    public Speakers()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        if (_started)
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public Mixer Mixer => _mixer.Target;
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        if (_started)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _mixer.Dispose();
+    }
+
+    // Runs on SDL's audio thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int BlockLength = 1024;
+        float* block = stackalloc float[BlockLength];
+        for (int left = bytesWanted / sizeof(float); left > 0; left -= BlockLength)
+        {
+            int length = Math.Min(left, BlockLength);
+            if (!GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(block, length)))
+                return;
+            SDL_PutAudioStreamData(stream, (nint)block, length * sizeof(float));
+        }
+    }
+}
