@@ -1,0 +1,6 @@
+namespace Ringlight.Engine.Platform;
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+}
