@@ -5,9 +5,9 @@ static class HintView
     public static Node Build() => Screen(Group("BG", Group("Content", Toast().Hidden())).At(0, 150));
 
     static Node Toast() => Group("HintItem",
-        Picture("BG", "toast"),
+        Picture("BG", "toast").At(0, -2),
         Label("Info", Theme.Body.Sized(24)).With<Text>(text => text.Wraps = true).Holding(
             Picture("ItemIcon", "jinb_2",
-                Label("Info2", Theme.Number.In(Theme.Gold)).Anchored(Anchors.Right).Aligned(Anchors.Left))
-                .Anchored(Anchors.Right).Pivoted(Anchors.Left))).With<HintItem>();
+                Label("Info2", Theme.Number.In(Theme.Gold)).Anchored(Anchors.Right).Aligned(Anchors.Left).At(HintItem.IconGap, 0))
+                .Anchored(Anchors.Right).Pivoted(Anchors.Left).At(HintItem.IconGap, 0))).With<HintItem>();
 }

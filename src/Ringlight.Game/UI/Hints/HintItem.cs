@@ -3,6 +3,9 @@ namespace Ringlight.Game.UI;
 /// <summary>One toast: it fades in, stays two seconds, and rises as it fades out.</summary>
 public sealed class HintItem : Component
 {
+    /// <summary>On either side of the icon.</summary>
+    public const float IconGap = 8;
+
     const float MAX_DISPLAY_TIME = 2;
     const float inAniTime = 0.1f;
     const float outAniTime = 0.3f;
@@ -37,7 +40,7 @@ public sealed class HintItem : Component
             Img_ItemIcon.Sprite = ResourceManager.Instance.LoadSprite(iconName);
             Img_ItemIcon.SetNativeSize();
         }
-        LayOut(extraWidth: hasIcon ? Img_ItemIcon.Node.Size.X + Txt_info2.PreferredSize.X : 0);
+        LayOut(extraWidth: hasIcon ? Img_ItemIcon.Node.Size.X + 2 * IconGap + Txt_info2.PreferredSize.X : 0);
 
         foreach (var graphic in Graphics)
             graphic.Alpha = 0;
