@@ -21,6 +21,8 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
 
     public DataFile? LoadBytes(string assetName) => LoadNamed<DataFile>(GlobalConst.PATH_CONFIG, assetName);
 
+    public AnimationClip? LoadAnimationClip(string assetName) => LoadNamed<AnimationClip>(GlobalConst.PATH_ANIMATOR, assetName);
+
     public SpriteAtlas? LoadAtlas(string assetName) => LoadNamed<SpriteAtlas>(GlobalConst.PATH_ATLAS, assetName);
 
     /// <summary>From the first preloaded atlas that has it.</summary>
