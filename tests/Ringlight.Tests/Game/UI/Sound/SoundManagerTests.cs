@@ -126,6 +126,7 @@ public sealed class SoundManagerTests : WidgetScene
         Scene.Wait(1);
 
         Assert.StartsWith("fireworks_swoosh", Scene.Sounds[0]);
-        Assert.Equal(["boom", .. Enumerable.Repeat("fireworks_crackle", crackles)], Scene.Sounds.SkipWhile(name => name.Contains("swoosh")));
+        var afterLaunch = Scene.Sounds.SkipWhile(name => name.Contains("swoosh"));
+        Assert.Equal(["boom", .. Enumerable.Repeat("fireworks_crackle", crackles)], afterLaunch);
     }
 }
