@@ -3,13 +3,20 @@ namespace Ringlight.Engine.Rendering;
 /// <summary>Turns a stage into quads, parents before children.</summary>
 static class ScenePainter
 {
-    public static void Paint(Stage stage, DrawList list) => Paint(stage.Root, list, new DrawContext
+    public static void Paint(Stage stage, DrawList list)
     {
-        ToWorld = Matrix3x2.Identity,
-        Tint = Color.White,
-        Clip = Viewport.Bounds,
-        PixelScale = list.PixelScale,
-    });
+        var effect = stage.ScreenEffect is { IsRunning: true } running ? running : null;
+        list.Target = effect?.Picture;
+        Paint(stage.Root, list, new DrawContext
+        {
+            ToWorld = Matrix3x2.Identity,
+            Tint = Color.White,
+            Clip = Viewport.Bounds,
+            PixelScale = list.PixelScale,
+        });
+        list.Target = null;
+        effect?.Render(effect.Picture, list);
+    }
 
     static void Paint(Node node, DrawList list, DrawContext context)
     {

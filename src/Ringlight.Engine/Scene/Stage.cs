@@ -20,6 +20,9 @@ public sealed class Stage
     public double Now { get; private set; }
     public int RoutineCount => _routines.Count;
 
+    /// <summary>The one enabled last, running still or not.</summary>
+    internal ScreenEffect? ScreenEffect { get; set; }
+
     /// <summary>The first of <see cref="Running"/>, without allocating.</summary>
     public T? FindRunning<T>() where T : class
     {

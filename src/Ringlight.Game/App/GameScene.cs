@@ -11,7 +11,7 @@ public static class GameScene
                 Sheet("BottomCanvas"),
                 Sheet("MiddleCanvas"),
                 Sheet("TopCanvas"),
-                new Node("UICamera").Stretch().With<Camera>()),
+                new Node("UICamera").Stretch().With<Camera>().With(new ScreenWave { Enabled = false })),
             new Node("Main").With<Main>());
     }
 

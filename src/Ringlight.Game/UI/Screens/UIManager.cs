@@ -14,6 +14,7 @@ public sealed class UIManager : Singleton<UIManager>
     public Node MiddleCanvas { get; private set; } = null!;
     public Node TopCanvas { get; private set; } = null!;
     public Camera UICamera { get; private set; } = null!;
+    public ScreenWave mScreenWave { get; private set; } = null!;
 
     /// <summary>The screen last shown or brought to the front, closed since or not.</summary>
     public string? CurrentView_Name { get; private set; }
@@ -28,7 +29,11 @@ public sealed class UIManager : Singleton<UIManager>
         var root = World.Current.Game.Root.Child("UIRoot");
         (BottomCanvas, MiddleCanvas, TopCanvas) = (root.Child("BottomCanvas"), root.Child("MiddleCanvas"), root.Child("TopCanvas"));
         UICamera = root.Child<Camera>("UICamera");
+        mScreenWave = UICamera.Node.Require<ScreenWave>();
     }
+
+    /// <summary>Plays the glitch once. While it plays, asking again changes nothing.</summary>
+    public void PlayScreenEffect() => mScreenWave.Enabled = true;
 
     public bool IsTheUIShowing(string UIName) => _showingView.Contains(UIName);
 
