@@ -10,7 +10,7 @@ readonly record struct Letter(char Character, Font Font, Vector2 Pen, int Line);
 /// <summary>Breaks a text into lines and places its letters; works again only when the request changes.</summary>
 sealed class TextLayout
 {
-    const char FirstIdeograph = '\u2E80';
+    const char FirstIdeograph = (char)0x2E80;
     const string NeverStartsALine = "，。、；：！？）》”";
 
     readonly List<Letter> _letters = [];

@@ -32,7 +32,9 @@ sealed record Drawing(string Name, string Group, XElement Svg)
         }
     }
 
-    public Raster Render() => Raster.Draw(Pixels, canvas => Paint(canvas, Pixels));
+    public Raster Render() => Raster.Draw(Pixels, canvas => Paint(canvas, Pixels)) is { IsBlank: false } raster
+        ? raster
+        : throw Mistake("came out empty; a <use> that points straight at another <use> can cause that");
 
     public void Paint(SKCanvas canvas, SKSizeI pixels)
     {

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace Ringlight.Bake.Pictures;
 
-/// <summary>Reads SVG files with the three additions that art/README.md describes: variants, shared pieces and our own fonts.</summary>
+/// <summary>Reads SVG files with the additions that art/README.md describes: variants, shared pieces, underlays and our own fonts.</summary>
 sealed class DrawingLibrary(string sharedFolder, FontSet fonts)
 {
     static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
@@ -43,6 +43,7 @@ sealed class DrawingLibrary(string sharedFolder, FontSet fonts)
             CopySharedPieces(svg, values, file);
             foreach (var text in svg.Descendants(Ns + "text").ToList())
                 Outline(text);
+            AddUnderlays(svg);
             yield return new Drawing((string?)svg.Attribute("data-name") ?? Path.GetFileNameWithoutExtension(file), group, svg);
         }
     }
@@ -71,6 +72,17 @@ sealed class DrawingLibrary(string sharedFolder, FontSet fonts)
         IEnumerable<string> Wanted() => svg.DescendantsAndSelf().Attributes()
             .Select(attribute => attribute.Name.LocalName == "href" ? attribute.Value[1..] : Link.Match(attribute.Value).Groups[1].Value)
             .Where(id => id.Length > 0);
+    }
+
+    /// <summary>The renderer drops filters and clips inside a filtered group, so a shadow is a filtered copy beneath the original.</summary>
+    static void AddUnderlays(XElement svg)
+    {
+        foreach (var filter in svg.Descendants().Attributes("data-under").ToList())
+        {
+            var copy = new XElement(filter.Parent!);
+            copy.DescendantsAndSelf().Attributes("id").Remove();
+            filter.Parent!.AddBeforeSelf(new XElement(Ns + "g", new XAttribute("filter", filter.Value), copy));
+        }
     }
 
     /// <summary>Text is set here and not by the SVG renderer, which would reach for whatever fonts the computer has.</summary>

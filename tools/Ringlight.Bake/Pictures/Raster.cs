@@ -23,6 +23,8 @@ sealed class Raster(int width, int height, Vector4[] pixels)
         return new Raster(size.Width, size.Height, pixels);
     }
 
+    public bool IsBlank => Array.TrueForAll(pixels, pixel => pixel.W == 0);
+
     public Raster Halved()
     {
         var half = new Vector4[pixels.Length / 4];
