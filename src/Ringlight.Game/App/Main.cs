@@ -46,8 +46,8 @@ public sealed class Main : MonoSingleton<Main>
 
     public void OnDestory()
     {
-        UnInitGmaeState();
         AchieveManager.Instance.Uninitialize();
+        UnInitGmaeState();
     }
 
     public void QuitGame() { }

@@ -51,7 +51,8 @@ public sealed partial class AchieveManager : Singleton<AchieveManager>
     /// <summary>Completes every achievement whose target is reached, whether or not its counter was reported in this run.</summary>
     public void RefreshAchievementState() => CheckCompletion(info => GetAchieveProgress(info.GeneralID) >= info.Data.Param);
 
-    void GetCurFightChangeList() => CheckCompletion(info => _curFightChangeDic.Contains(info.GeneralID) && info.Progress >= info.Data.Param);
+    void GetCurFightChangeList() =>
+        CheckCompletion(info => _curFightChangeDic.Contains(info.GeneralID) && info.Progress >= info.Data.Param);
 
     void CheckCompletion(Predicate<AchievementInfo> isReached)
     {
