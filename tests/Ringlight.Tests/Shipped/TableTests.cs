@@ -49,6 +49,25 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void Every_icon_is_drawn()
+    {
+        var achievements = Config.AchievementData.GetDataList();
+        string[] icons =
+        [
+            .. Config.ItemData.GetDataList().Select(item => item.Icon),
+            .. Config.StoreItemData.GetDataList().Select(pack => pack.Icon),
+            .. Config.StoreGoldData.GetDataList().Select(pack => pack.Icon),
+            .. Config.SignData.GetDataList().Select(day => day.Icon),
+            .. Config.AchieveRewardData.GetDataList().Select(milestone => milestone.Icon),
+            .. achievements.Select(row => row.Icon),
+            .. achievements.Where(row => row.BGID != 0).Select(row => $"AchieveBg_{row.BGID}"),
+            .. achievements.Where(row => row.Level != 0).Select(row => $"CJLV_{row.Level}"),
+        ];
+
+        Assert.All(icons.Distinct(), icon => Assert.NotNull(ResourceManager.Instance.LoadSprite(icon)));
+    }
+
+    [Fact]
     public void Every_sound_has_a_clip()
     {
         var namedInCode = Directory.GetFiles(ShippedFiles.At("src/Ringlight.Game"), "*.cs", SearchOption.AllDirectories)
