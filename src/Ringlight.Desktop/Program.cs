@@ -28,6 +28,7 @@ static class Program
             Assets = assets,
             Prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json")),
             DataFolder = dataFolder,
+            SystemLanguage = Sdl.PreferredLanguage(),
         });
         Log.Received += static (message, stackTrace, _) => Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
 

@@ -1,8 +1,19 @@
+using System.Globalization;
+
 namespace Ringlight.Desktop;
 
-/// <summary>Turns SDL's failures, which it reports by return value, into exceptions.</summary>
 static unsafe class Sdl
 {
+    /// <summary>The program runs without the system's culture data, so the runtime does not know the player's language.</summary>
+    public static CultureInfo PreferredLanguage()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        string? language = locales is null || locales[0] is null ? null : PtrToStringUTF8(locales[0]->language);
+        SDL_free(locales);
+        return language is { Length: 2 or 3 } && language.All(char.IsAsciiLetter) ? new CultureInfo(language) : CultureInfo.InvariantCulture;
+    }
+
+    /// <summary>Turns a failure, which SDL reports by return value, into an exception.</summary>
     public static void Check(bool succeeded)
     {
         if (!succeeded)

@@ -1,0 +1,84 @@
+# Sourced by .ci/window: a display of its own, and the means to play the program "$game" on it with a real mouse and keyboard.
+
+scratch=$(mktemp -d)
+pid='' window='' xvfb='' passed=0
+export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
+save=$XDG_DATA_HOME/ringlight/prefs.json
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+trap 'kill -KILL $pid 2>/dev/null || true; kill $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+# check DESCRIPTION COMMAND...: the command succeeds now or within twenty seconds.
+check() {
+  local description=$1 deadline=$((SECONDS + 20))
+  shift
+  until "$@"; do
+    if [ $SECONDS -ge $deadline ]; then
+      echo "FAILED: $description"
+      cat "$scratch/errors" 2>/dev/null
+      exit 1
+    fi
+    sleep 0.1
+  done
+  echo "ok: $description"
+  passed=$((passed + 1))
+}
+
+not() { ! "$@"; }
+
+# On a screen of this size the window is 576 x 1024, so its pixels are canvas units.
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1152x24 -nolisten tcp -noreset 3>"$scratch/display" 2>"$scratch/errors" &
+  xvfb=$!
+  check "the display starts" test -s "$scratch/display"
+  DISPLAY=:$(cat "$scratch/display")
+  export DISPLAY
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Ringlight$' 2>/dev/null); }
+
+has_focus() { [ "$(xdotool getwindowfocus -f 2>/dev/null)" = "$window" ]; }
+
+# From another working directory, where the game must still find its assets.
+start_game() {
+  (cd / && exec "$game") 2>"$scratch/errors" &
+  pid=$!
+  check "the window opens" find_window
+  check "it takes the keyboard" has_focus
+}
+
+has_picture() { [ "$(import -silent -window "$window" png:- | identify -format %k -)" -gt 16 ]; }
+
+# is_green X Y: as the face of a confirming button is.
+is_green() {
+  [ "$(import -silent -window "$window" -crop "1x1+$1+$2" png:- | identify -format '%[fx:g > 0.6 && g > r + 0.25 && g > b + 0.25]' -)" = 1 ]
+}
+
+# click X Y: down and up with no pause between them.
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# spot PATH COMMAND...: a point on that object, left of its caption, once the driver has run the commands on a new save.
+spot() {
+  local path=$1
+  shift
+  printf '%s\n' "$@" "tree $path" | tools/drive | tail -1 | grep -oE '"rect":\[[^]]*' | head -1 |
+    awk -F '[[,]' '{ printf "%d %d\n", $2 + $4 / 8, $3 + $5 / 2 }'
+}
+
+has_ended() { ! kill -0 "$pid" 2>/dev/null; }
+
+ends_cleanly() {
+  check "$1 ends the game" has_ended
+  local code=0
+  wait "$pid" || code=$?
+  pid=''
+  check "with exit code 0" test $code = 0
+  check "and nothing on standard error" not test -s "$scratch/errors"
+}
+
+# is_refused WORDS COMMAND...: it ends with code 1 and a single line that holds the words.
+is_refused() {
+  local words=$1 said code=0
+  shift
+  said=$(timeout 20 "$@" 2>&1 >/dev/null) || code=$?
+  [ $code = 1 ] && [[ $said == *"$words"* && $said != *$'\n'* ]]
+}
