@@ -5,6 +5,9 @@ public static class HitTest
     /// <summary>The topmost node whose graphic takes the pointer at a world point.</summary>
     public static Node? At(Vector2 point)
     {
+        // The bars beside the picture belong to the window too, and what waits off the screen must not be pressed through them.
+        if (!Viewport.Bounds.Contains(point))
+            return null;
         var world = World.Current;
         return Within(world.Overlay.Root, point) ?? (world.Covered ? null : Within(world.Game.Root, point));
     }

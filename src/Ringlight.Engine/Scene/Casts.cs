@@ -13,6 +13,8 @@ public static class Casts
     /// <inheritdoc cref="Point"/>
     public static CastHit? Ray(Vector2 origin, Vector2 direction, float distance, Layer layer, Node? within = null)
     {
+        if (direction == Vector2.Zero)
+            return Point(origin, layer, within) is { } node ? new CastHit(node, origin) : null;
         direction = Vector2.Normalize(direction);
         CastHit? nearest = null;
         foreach (var collider in Colliders(layer, within))

@@ -33,6 +33,9 @@ public sealed class Routine
 
     internal void ResumeIfDue(double now, bool endOfFrame)
     {
+        // A host that was taken out of the scene no longer knows the stage on which to stop its routines.
+        if (!Host.Node.ActiveInHierarchy)
+            Stop();
         if (IsRunning && IsDue(now, endOfFrame))
             Resume(now);
     }

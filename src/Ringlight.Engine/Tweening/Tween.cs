@@ -22,6 +22,7 @@ public sealed class Tween
     int _loops = 1;
     float _delay;
     double _elapsed;
+    long _loop;
 
     /// <param name="target">Decides whose clock it runs on, and takes it along when destroyed; null for the game's clock.</param>
     /// <param name="begin">Reads the start value and answers the function that applies a progress from 0 to 1.</param>
@@ -36,7 +37,7 @@ public sealed class Tween
     /// <summary>Neither completed nor killed; true during the delay too.</summary>
     public bool IsPlaying { get; private set; } = true;
 
-    double Length => _loops < 0 ? double.PositiveInfinity : _delay + (double)_duration * _loops;
+    internal double Length => _loops < 0 ? double.PositiveInfinity : _delay + (double)_duration * _loops;
 
     public static Tween Number(SceneObject? target, float from, float to, float duration, Action<float> set) =>
         new(target, duration, () => progress => set(float.Lerp(from, to, progress)));
@@ -47,21 +48,13 @@ public sealed class Tween
     /// <summary>Only passes time: a gap in a sequence, or with <see cref="Then"/> a delayed call.</summary>
     public static Tween Pause(SceneObject? target, float duration) => new(target, duration, () => _ => { });
 
-    /// <summary>Takes over tweens that have just been made and plays them one after the other, once.</summary>
+    /// <summary>Takes over tweens that have just been made and plays them one after the other.</summary>
     public static Tween Sequence(SceneObject? target, params Tween[] steps)
     {
         foreach (var step in steps)
             TweenRunner.Of(step.Target).Remove(step);
-        float length = (float)steps.Sum(step => step.Length);
-        return new Tween(target, length, () => progress =>
-        {
-            double time = (double)progress * length;
-            foreach (var step in steps.TakeWhile(_ => time >= -Time.Tolerance))
-            {
-                step.Seek(progress >= 1 ? step.Length : time);
-                time -= step.Length;
-            }
-        }).Eased(Ease.Linear);
+        var sequence = new TweenSequence(steps);
+        return new Tween(target, (float)sequence.Length, () => sequence.Show).Eased(Ease.Linear);
     }
 
     public Tween Eased(Ease ease)
@@ -104,12 +97,23 @@ public sealed class Tween
 
     internal void Advance(float delta) => Seek(_elapsed + delta);
 
-    void Seek(double time)
+    /// <summary>Back to its start value and ready to play again, unless it was killed.</summary>
+    internal void Rewind()
+    {
+        if (_apply is null || Target is { IsDestroyed: true } || (!IsPlaying && _elapsed + Time.Tolerance < Length))
+            return;
+        (IsPlaying, _elapsed, _loop) = (true, 0, 0);
+        _apply(0);
+    }
+
+    internal void Seek(double time)
     {
         if (Target is { IsDestroyed: true })
             Kill();
+        if (!IsPlaying)
+            return;
         _elapsed = time;
-        if (!IsPlaying || time + Time.Tolerance < _delay)
+        if (time + Time.Tolerance < _delay)
             return;
 
         bool finished = time + Time.Tolerance >= Length;
@@ -119,7 +123,15 @@ public sealed class Tween
         if (_loopType == LoopType.Yoyo && loop % 2 == 1)
             fraction = 1 - fraction;
 
-        (_apply ??= _begin())(_ease.At(fraction));
+        _apply ??= _begin();
+        if (loop > _loop && _loopType == LoopType.Restart)
+        {
+            // No frame falls exactly on the seam, yet a sequence must play its last steps and its first in every loop.
+            _apply(1);
+            _apply(0);
+        }
+        _loop = loop;
+        _apply(_ease.At(fraction));
         if (finished && IsPlaying)
         {
             IsPlaying = false;

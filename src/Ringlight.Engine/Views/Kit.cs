@@ -88,18 +88,26 @@ public static class Kit<TButton, TText>
     {
         foreach (var child in children)
             child.Get<Text>()?.AutoSize = AutoSize.Width;
-        return Group(name, children).With<StackLayout>(stack => (stack.Horizontal, stack.Spacing) = (true, spacing));
+        return Group(name, children).Sized(0, children.Select(HeightOf).DefaultIfEmpty().Max())
+            .With<StackLayout>(stack => (stack.Horizontal, stack.Spacing) = (true, spacing));
+
+        static float HeightOf(Node child) => MathF.Max(child.SizeDelta.Y, child.Get<Text>() is { } text ? text.FontSize * text.LineSpacing : 0);
     }
 
-    /// <summary>Its active children one below the other, centred as a whole.</summary>
-    public static Node Column(string name, float spacing, params Node[] children) =>
-        Group(name, children).With<StackLayout>(stack => stack.Spacing = spacing);
+    /// <summary>Its active children one below the other, centred as a whole. Labels without a height take their text's.</summary>
+    public static Node Column(string name, float spacing, params Node[] children)
+    {
+        foreach (var child in children.Where(child => child.SizeDelta.Y == 0))
+            child.Get<Text>()?.AutoSize = AutoSize.Height;
+        return Group(name, children).With<StackLayout>(stack => stack.Spacing = spacing);
+    }
 
     /// <summary>A progress bar, set through its <see cref="Slider"/>.</summary>
     public static Node Bar(string name, (float Width, float Height) size, Color color)
     {
         var fill = Picture("Fill", "round").Tint(color).Stretch();
-        return Picture(name, "round", fill).Tint(Theme.Sunken).Sized(size.Width, size.Height).With<Slider>(slider => slider.FillArea = fill);
+        return Picture(name, "round", fill).Tint(Theme.Sunken).Sized(size.Width, size.Height)
+            .With<Slider>(slider => (slider.FillArea, slider.LeastFill) = (fill, size.Height / MathF.Max(size.Width, size.Height)));
     }
 
     /// <summary>A vertical list window: "Viewport" clips the content, which hangs from its top; "ScrollbarVertical" stands to its right.</summary>

@@ -18,7 +18,7 @@ public static class Styling
 
     /// <summary>Breaks a label into lines of that width. With a height it shrinks to fit; without, it is as high as its lines.</summary>
     public static Node Wrap(this Node node, float width, float height = 0) => node.Sized(width, height).With<Text>(text =>
-        (text.Wraps, text.AutoSize, text.Value) = (true, height > 0 ? AutoSize.None : AutoSize.Height, text.Value));
+        (text.Wraps, text.AutoSize) = (true, height > 0 ? AutoSize.None : AutoSize.Height));
 
     /// <summary>Aligns a label to one of <see cref="Anchors"/> and places it by the same point, so <c>At</c> gives the text's edge.</summary>
     public static Node Aligned(this Node node, Vector2 alignment) => node.Pivoted(alignment).With<Text>(text => text.Alignment = alignment);

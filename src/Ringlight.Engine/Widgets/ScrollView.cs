@@ -27,7 +27,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public float NormalizedPosition
     {
         get => Range > 0 ? Offset / Range : Horizontal ? 0 : 1;
-        set => (Offset, _velocity) = (value * Range, 0);
+        set
+        {
+            MeasureContent();
+            (Offset, _velocity) = (value * Range, 0);
+        }
     }
 
     int Axis => Horizontal ? 0 : 1;
@@ -68,6 +72,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     protected internal override void LateUpdate()
     {
+        MeasureContent();
         if (_isDragging && Inertia && Time.Delta > 0)
             _velocity = float.Lerp(_velocity, (Offset - _lastOffset) / Time.Delta, 0.4f);
         else if (!_isDragging)
@@ -86,6 +91,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         if (moved)
             Scrolled?.Invoke();
     }
+
+    // Rows may have come or gone in this frame, and their layout's own turn comes after the view's.
+    void MeasureContent() => Content.Get<StackLayout>()?.Arrange();
 
     void Glide()
     {

@@ -8,7 +8,7 @@ public class Selectable : Component, IPressHandler, IHoverHandler, IDrawModifier
     const float ResponseSpeed = 22;
 
     static readonly Color PressedTint = new(0.82f, 0.82f, 0.9f);
-    static readonly Color DisabledTint = new(0.6f, 0.62f, 0.72f, 0.55f);
+    static readonly Color DisabledTint = new(0.46f, 0.49f, 0.64f);
 
     float _growth;
     bool _isHovered, _isPressed;

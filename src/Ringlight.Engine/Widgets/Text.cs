@@ -40,7 +40,15 @@ public class Text : Graphic
     /// <summary>Uses a smaller size, down to half, where the text would not fit a rectangle that has a size.</summary>
     public bool ShrinksToFit { get; set; }
 
-    public AutoSize AutoSize { get; set; }
+    public AutoSize AutoSize
+    {
+        get;
+        set
+        {
+            field = value;
+            FitNode();
+        }
+    }
 
     /// <summary>The room that the text takes as it is set now.</summary>
     public Vector2 PreferredSize => Layout(Node.Size).Size;
