@@ -18,6 +18,7 @@ public static class GameScene
     static void RegisterTemplates()
     {
         UIManager_GetUIClass.RegisterViews();
+        BoardEffects.RegisterTemplates();
     }
 
     static Node Sheet(string name) => new Node(name).Stretch().With<Canvas>();
