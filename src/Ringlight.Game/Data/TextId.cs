@@ -63,6 +63,9 @@ public static partial class TextId
     public const uint NoGamesService = 73;
     public const uint NotEnoughGold = 74;
 
+    // Over the board
+    public const uint NewColorBanner = 100;
+
     // The prompt to rate the game
     public const uint RatePromptTitle = 76;
     public const uint RatePromptQuestion = 77;

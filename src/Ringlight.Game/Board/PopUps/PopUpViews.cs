@@ -3,8 +3,6 @@ namespace Ringlight.Game.Board;
 /// <summary>The words and numbers that pop up over the board.</summary>
 static class PopUpViews
 {
-    const uint NewColorText = 100;
-
     static readonly ParticleStyle Glitter = Particles.Twinkle with
     {
         Rate = 20,
@@ -19,7 +17,7 @@ static class PopUpViews
     public static Node Praise() => Banner(
             Picture("ComboImage", GlobalConst.COMBO_GOOD),
             Inked(Label("CombTxt", Theme.Title.In(Theme.Gold))).At(0, -58))
-        .With(new ComboItem { atlas = AssetStore.Load<SpriteAtlas>(GlobalConst.PATH_ATLAS + "CommonAtlas") });
+        .With(new ComboItem { atlas = AssetStore.Load<SpriteAtlas>(GlobalConst.PATH_ATLAS + "EffectAtlas") });
 
     public static Node Record() => Banner(
             Picture("Rays", "fx_rays").Sized(460).Tint(Theme.Gold.WithAlpha(0.55f)).Additive(),
@@ -27,8 +25,7 @@ static class PopUpViews
         .With<HighScoreItem>();
 
     public static Node NewColor() =>
-        Banner(Inked(Label("Info", Theme.Title.Sized(56).In(Theme.Accent), CommonFunction.GetConstString(NewColorText))))
-            .With<HaveNewColorItem>();
+        Banner(Inked(Label("Info", Theme.Title.Sized(56).In(Theme.Accent)).Says(TextId.NewColorBanner))).With<HaveNewColorItem>();
 
     public static Node Points() => Group(nameof(ScoreEffectItem),
             Particles.Emitter(ScoreEffectItem.TailName, Particles.Trail with { Rate = 260, Life = (0.12f, 0.2f) }, Theme.Gold).Hidden(),
