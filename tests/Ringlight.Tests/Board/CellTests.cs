@@ -103,6 +103,7 @@ public class CellTests
     public void Loading_tells_impossible_rings(string owner, int slot, int value, bool possible)
     {
         using var board = new TestBoard("OneRing");
+        PlayerData.Instance.GameMode = GameMode.OneRing;
         Prefs.SetInt($"OneRing_{owner}_Rings{slot}", value);
 
         Assert.Equal(possible, PlayerData.Instance.LoadMpasInfo(board.Map) & PlayerData.Instance.LoadBlockInfo([board.Piece]));

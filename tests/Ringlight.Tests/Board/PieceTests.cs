@@ -36,7 +36,7 @@ public sealed class PieceTests : IDisposable
 
         Assert.Equal([_board.Cells[6].Node], _drops);
         Assert.Equal(_home, Piece.Node.Position);
-        Assert.Equal(["Pickup_Ring", "Back_Ring"], _board.Bare.Sounds);
+        Assert.Equal(["pickup_ring", "back_ring"], _board.Bare.Sounds);
     }
 
     [Fact]
