@@ -22,10 +22,10 @@ public static class Particles
         Burst = 18,
         Life = (0.35f, 0.7f),
         Radius = (8, 24),
-        Speed = (260, 680),
+        Speed = (320, 950),
         Drag = 5,
         Gravity = 260,
-        Size = (6, 11),
+        Size = (7, 13),
         SizeOverLife = Curve.Dwindle,
         WhiteOverLife = new((0, 0.9f), (0.45f, 0)),
         Stretch = 0.07f,
@@ -81,7 +81,7 @@ public static class Particles
     /// <summary>Embers left behind a moving node.</summary>
     public static readonly ParticleStyle Trail = new("fx_dot")
     {
-        Rate = 90,
+        Rate = 140,
         Life = (0.25f, 0.45f),
         Speed = (0, 40),
         Size = (8, 18),

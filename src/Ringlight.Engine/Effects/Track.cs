@@ -30,7 +30,9 @@ public sealed class Track
 
     /// <summary>Fades the node with all that is below it.</summary>
     public static Track Alpha(string path, params Key[] keys) => new(path, keys,
-        node => new Vector2(node.GetOrAdd<CanvasGroup>().Alpha), (node, alpha) => node.Require<CanvasGroup>().Alpha = alpha.X, Vector2.Multiply);
+        node => new Vector2(node.GetOrAdd<CanvasGroup>().Alpha),
+        (node, alpha) => node.Require<CanvasGroup>().Alpha = alpha.X,
+        Vector2.Multiply);
 
     internal Vector2 Read(Node node) => _read(node);
 

@@ -22,7 +22,7 @@ public sealed class Gui
 
     /// <summary>A dark plate with lines of text from its top left corner.</summary>
     public void Box(Rect rect, string text = "") => Next(nameof(Box), rect, static () => Plate(
-        Pieces.Label("Text", Type).Wrap(0, 1).Aligned(Anchors.TopLeft).Stretch(new Margins(Padding)))).Child<Text>("Text").Value = text;
+        Paragraph().Wrap(0, 1).Stretch(new Margins(Padding)))).Child<Text>("Text").Value = text;
 
     public void Outline(Rect rect, Color color)
     {
@@ -64,7 +64,7 @@ public sealed class Gui
         foreach (var line in lines)
         {
             if (count == content.Children.Count)
-                content.Holding(Pieces.Label("Line", Type).Wrap(rect.Width - 2 * Padding).Aligned(Anchors.TopLeft).Anchored(Anchors.TopLeft));
+                content.Holding(Paragraph().Wrap(rect.Width - 2 * Padding).Anchored(Anchors.TopLeft));
             var label = content.Children[count++].At(Padding, -bottom).Tint(line.Color);
             label.Require<Text>().Value = line.Text;
             bottom += label.Size.Y + Padding;
@@ -81,6 +81,8 @@ public sealed class Gui
     internal void EndPass() => DropFrom(_root, _used);
 
     internal void Close() => _root.Destroy();
+
+    static Node Paragraph() => Pieces.Label("Text", Type).Aligned(Anchors.TopLeft);
 
     static Node Plate(Node label) => Pieces.Flat("", Ground).Holding(label);
 

@@ -47,7 +47,8 @@ public sealed class ScreenDebug : MonoSingleton<ScreenDebug>
         if (isVisible && mLines.Count > 0)
         {
             gui.Box(Place);
-            scrollPosition = gui.ScrollView(Place, scrollPosition, mLines.Select(line => new GuiLine(line.message, logTypeColors[line.type])));
+            var labels = mLines.Select(line => new GuiLine(line.message, logTypeColors[line.type]));
+            scrollPosition = gui.ScrollView(Place, scrollPosition, labels);
         }
         foreach (var bounds in _bounds)
             gui.Outline(Rect.Around(Viewport.FromWorld(bounds.Center), bounds.Size), Theme.Alert);
