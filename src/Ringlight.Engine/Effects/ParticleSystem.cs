@@ -121,7 +121,8 @@ public sealed class ParticleSystem : Graphic
         float life = particle.Age / particle.StartLifetime;
         float size = particle.Size * Style.SizeOverLife.At(life);
         float speed = particle.Velocity.Length();
-        var heading = Style.Stretch > 0 && speed > 0 ? particle.Velocity / speed : Heading(particle.Rotation + particle.Spin * particle.Age);
+        float rotation = particle.Rotation + particle.Spin * particle.Age;
+        var heading = Style.Stretch > 0 && speed > 0 ? particle.Velocity / speed : Heading(rotation);
         float height = size * sprite.Size.Y / sprite.Size.X * float.CosPi(2 * particle.Tumble * particle.Age);
         var along = Vector2.TransformNormal(heading * (size + speed * Style.Stretch) / 2, toLocal);
         var across = Vector2.TransformNormal(new Vector2(-heading.Y, heading.X) * height / 2, toLocal);

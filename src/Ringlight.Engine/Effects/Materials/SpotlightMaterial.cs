@@ -33,7 +33,8 @@ public sealed class SpotlightMaterial : Material
             AddBand(mesh, center, inner, outer);
             inner = outer;
         }
-        AddBand(mesh, center, inner, (inner.Radius + Vector2.Distance(center, context.Rect.Center) + context.Rect.Size.Length() / 2, shade));
+        float reach = Vector2.Distance(center, context.Rect.Center) + context.Rect.Size.Length() / 2;
+        AddBand(mesh, center, inner, (inner.Radius + reach, shade));
     }
 
     static Color Over(Color top, Color below)
