@@ -1,4 +1,5 @@
 using Ringlight.Game.App;
+using Ringlight.Providers;
 
 namespace Ringlight.Desktop;
 
@@ -6,9 +7,10 @@ namespace Ringlight.Desktop;
 public static class GameWorld
 {
     /// <summary>The game starts in the world's first step.</summary>
-    public static World Start(WorldSetup setup)
+    public static World Start(WorldSetup setup, ServiceConditions? conditions = null)
     {
         var world = new World(setup);
+        LocalServices.Install(world, conditions ?? new ServiceConditions(), Pictures.SavePng);
         GameScene.Build();
         return world;
     }

@@ -7,7 +7,7 @@ public sealed record LogExcerpt(string[] Errors, string[] Sounds, string[] Event
 
 public partial class Driver
 {
-    int _errorsRead, _soundsRead;
+    int _errorsRead, _soundsRead, _eventsRead;
 
     /// <summary>Every error and exception that the game has logged, over all restarts.</summary>
     public List<string> Errors { get; } = [];
@@ -39,7 +39,7 @@ public partial class Driver
     public object? Pref(string key) => World.Setup.Prefs.Peek(key);
 
     /// <summary>What has happened since the last call.</summary>
-    public LogExcerpt Log() => new(Unread(Errors, ref _errorsRead), Unread(Host.Sounds, ref _soundsRead), []);
+    public LogExcerpt Log() => new(Unread(Errors, ref _errorsRead), Unread(Host.Sounds, ref _soundsRead), Unread(Events, ref _eventsRead));
 
     /// <summary>Writes the frame as a PNG through the game's own renderer.</summary>
     public void Shot(string file, int pixelHeight = Viewport.Height)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ringlight.Desktop;
+using Ringlight.Providers;
 
 namespace Ringlight.Drive;
 
@@ -18,6 +19,7 @@ public partial class Driver : IDisposable
     {
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
         (_random, _date) = (new Random(options.Seed), options.Now);
+        Services = options.Services with { };
         World = Launch(options.Prefs);
         Frames();
     }
@@ -101,7 +103,7 @@ public partial class Driver : IDisposable
         prefs.Commit();
 
         Engine.Runtime.Log.Received += Note;
-        return GameWorld.Start(new WorldSetup
+        var world = GameWorld.Start(new WorldSetup
         {
             Host = Host,
             Assets = ShippedFiles.Assets,
@@ -110,7 +112,9 @@ public partial class Driver : IDisposable
             Random = _random,
             LocalNow = () => Now,
             SystemLanguage = CultureInfo.InvariantCulture,
-        });
+        }, Services);
+        Device.Service<EventJournal>().Recorded += NoteEvent;
+        return world;
     }
 
     static void Seed(PreferenceStore prefs, string key, object value)

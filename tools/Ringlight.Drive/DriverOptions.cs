@@ -1,3 +1,5 @@
+using Ringlight.Providers;
+
 namespace Ringlight.Drive;
 
 /// <summary>What a run starts from. The same options and commands give the same run.</summary>
@@ -8,6 +10,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = new(2026, 3, 1, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>How the outside services behave at the first start.</summary>
+    public ServiceConditions Services { get; init; } = new();
 
     /// <summary>Integers, floats and strings put into the save before the first start.</summary>
     public Dictionary<string, object> Prefs { get; init; } = [];

@@ -22,6 +22,7 @@ public static class Device
     static readonly RunStatic<int> _targetFrameRate = new(() => 60);
 
     public static DevicePlatform Platform => World.Current.Setup.Platform;
+    public static bool IsMobile => Platform is DevicePlatform.Android or DevicePlatform.IPhone;
     public static CultureInfo SystemLanguage => World.Current.Setup.SystemLanguage;
     public static string DataFolder => World.Current.Setup.DataFolder;
     public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);

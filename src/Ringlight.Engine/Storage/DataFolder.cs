@@ -8,4 +8,7 @@ public static class DataFolder
         // Without DoNotVerify a fresh account, where the folder does not exist yet, gets an empty path.
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? "Ringlight" : "ringlight");
+
+    // The runtime reports a write beyond the process's file size limit as an argument out of range.
+    public static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 }

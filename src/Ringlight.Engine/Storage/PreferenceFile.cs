@@ -46,7 +46,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
             lastGood = content;
             IsBehind = failing = false;
         }
-        catch (Exception e) when (IsDiskFault(e))
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
             if (!failing)
                 errors.WriteLine($"Could not save {path}, and will keep trying: {e.Message}");
@@ -67,7 +67,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         {
             return null;
         }
-        catch (Exception e) when (e is JsonException || IsDiskFault(e))
+        catch (Exception e) when (e is JsonException || DataFolder.IsDiskFault(e))
         {
             errors.WriteLine($"{file} {(e is JsonException ? "is damaged" : "cannot be read")}; {Rescue(file)}.");
             return null;
@@ -80,7 +80,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         {
             return $"it is kept as {Path.GetFileName(KeepAside(file))}";
         }
-        catch (Exception e) when (IsDiskFault(e))
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
             inTheWay.Add(file);
             return "it is left as it is";
@@ -106,7 +106,4 @@ sealed class PreferenceFile(string path, TextWriter errors)
         }
         File.Move(temporary, file, overwrite: true);
     }
-
-    // The runtime reports a write beyond the process's file size limit as an argument out of range.
-    static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 }

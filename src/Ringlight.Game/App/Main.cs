@@ -4,6 +4,8 @@ namespace Ringlight.Game.App;
 public sealed class Main : MonoSingleton<Main>
 {
     float time;
+    bool mSDKInitialize;
+    bool isFirstEnterGame = true;
 
     public StateMachine StateMachine { get; } = new();
 
@@ -16,14 +18,20 @@ public sealed class Main : MonoSingleton<Main>
 
         // The tables come first: purchases and achievements read them.
         ConfigManager.Instance.LoadConfig();
+        NativeAdManager.Instance.Initialize();
+        SocialManager.Instance.Initialize();
+        AttributionManager.Instance.Initialize();
+        PurchaserManager.Instance.Initialize();
         SoundManager.Instance.Initialize();
         MessageCenter.Instance.Initialize();
         UIManager.Instance.Initialize();
+        AnalyticsManager.Instance.Initialize();
         AchieveManager.Instance.Initialize();
 
         ChangeState(InitState.StateName);
         StateMachine.SetGlobalStateState(GlobalState.StateName);
         Scheduler.Instance.AddTimer(1, loop: true, UpdateGameTime);
+        mSDKInitialize = true;
     }
 
     public void UpdateGameTime() => PlayerData.Instance.UpdateGameTime();
@@ -64,4 +72,15 @@ public sealed class Main : MonoSingleton<Main>
         StateMachine.Update();
         time += Time.Delta;
     }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            return;
+        if (mSDKInitialize && !isFirstEnterGame)
+            WK_AdsManager.Instance.isOpenAd = false;
+        isFirstEnterGame = false;
+    }
+
+    protected override void OnQuit() => AnalyticsManager.Instance.GamePlayTime(time);
 }

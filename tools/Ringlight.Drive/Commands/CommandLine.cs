@@ -4,7 +4,7 @@ namespace Ringlight.Drive.Commands;
 sealed record CommandLine(DriverOptions Options, string[] Words)
 {
     public const string Usage = """
-        usage: tools/drive [--data DIR] [--seed N] [--now 2026-03-01T10:00:00] [--window]
+        usage: tools/drive [--data DIR] [--seed N] [--now 2026-03-01T10:00:00] [--service NAME=MODE] [--window]
                tools/drive gallery DIR [FILTER]
         """;
 
@@ -26,6 +26,7 @@ sealed record CommandLine(DriverOptions Options, string[] Words)
                 "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--seed" => options with { Seed = Arguments.ParseInteger(Value()) },
                 "--now" => options with { Now = Arguments.ParseDate(Value()) },
+                "--service" => options with { Services = options.Services.Set(Value().Split('=')) },
                 _ => throw new DriverException(Usage),
             };
         }

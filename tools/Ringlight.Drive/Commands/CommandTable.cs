@@ -23,6 +23,7 @@ public static class CommandTable
         Do("restart", (game, _) => game.Restart()),
         Do("crash", (game, _) => game.KillAndRestart()),
         Do("date ISO", (game, a) => game.SetDate(Arguments.ParseDate(a[0]))),
+        Do("service NAME MODE", (game, a) => game.Services.Set(a[0], a[1])),
         Do("show NAME [ARG ...]", (game, a) => game.Show(a[0], [.. a.From(1).Select(Arguments.ParseValue)])),
         Ask("screens", "screens", (game, _) => ToJson(game.Screens)),
         Ask("text PATH", "text", (game, a) => game.Text(a[0])),

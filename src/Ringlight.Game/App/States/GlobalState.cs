@@ -17,6 +17,7 @@ public sealed class GlobalState : State
             currentTime = Time.Now;
         if (Time.Now - currentTime <= IdleSeconds + Time.Tolerance)
             return;
+        WK_AdsManager.Instance.ShowInterstitial("motionless30s");
         currentTime = Time.Now;
     }
 }

@@ -7,8 +7,10 @@ public sealed class InitState : State
 
     public override void Enter()
     {
+        SocialManager.Instance.DoLogin();
         PlayerData.Instance.LoadData();
         PreloadedResManager.Instance.PreloadAtlas();
+        WK_AdsManager.Instance.Initialize();
         Main.Instance.ChangeState(MenuState.StateName);
     }
 }

@@ -21,6 +21,8 @@ public sealed class MenuState : State
 
     public override void Enter()
     {
+        if (PlayerData.Instance.isOpenGDPR)
+            WK_AdsManager.Instance.ShowBannerAd();
         SoundManager.Instance.PlayerBG(GlobalConst.MUSIC_GAME);
     }
 
@@ -36,6 +38,7 @@ public sealed class MenuState : State
             return;
         }
         HintManager.Instance.ShowMessageBox(exitInfo);
-        exitGameCount++;
+        if (++exitGameCount % 2 == 0)
+            WK_AdsManager.Instance.ShowInterstitial("exitGame");
     }
 }

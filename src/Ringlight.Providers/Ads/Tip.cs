@@ -1,0 +1,38 @@
+namespace Ringlight.Providers;
+
+/// <summary>A piece of advice with the move that shows it.</summary>
+/// <param name="Brief">The same in the one line of the banner.</param>
+/// <param name="Board">Nine cells, row by row; each is its small, middle and big ring as a colour's initial, or a dot.</param>
+/// <param name="Piece">What is dropped, written like a cell.</param>
+/// <param name="Clears">The colours that the move takes off the board.</param>
+sealed record Tip(string Title, string Text, string Brief, string Board, string Piece, int Target, string Clears);
+
+/// <summary>Deals the tips in turn, from another one each day.</summary>
+sealed class TipDeck
+{
+    public static readonly Tip[] All =
+    [
+        new("Three in a line", "Rings of one colour in a row, a column or a diagonal clear, whatever their size.",
+            "Three in a line clear, in any size",
+            "..G ... .Y.  ..R R.B ...  .V. ... G..", ".R.", 5, "R"),
+        new("Fill a cell", "A small, a middle and a big ring of one colour in the same cell clear on the spot.",
+            "Three alike in one cell clear too",
+            ".O. ... ..G  ... C.C Y..  ..V .G. ...", ".C.", 4, "C"),
+        new("Cross the lines", "One ring can finish two lines at once, and your combo climbs by two.",
+            "One ring can finish two lines",
+            "..B .Y. ...  Y.. ... ..Y  ... G.Y .R.", ".Y.", 4, "Y"),
+        new("Keep the combo", "Clear on every move and each ring is worth more. A move that clears nothing starts over.",
+            "Clear on every move for a combo",
+            "... .R. ..G  B.. .GV ...  ... ... O.P", "G..", 6, "G"),
+        new("Two for one", "A piece of two rings can finish a line of each colour in a single move.",
+            "Two rings can clear two colours",
+            "... .P. C.P  .B. ..Y ...  ..B O.. ...", "B.P", 0, "BP"),
+        new("Mind the middle", "The centre lies on four lines, more than any other cell. Keep some room in it.",
+            "Keep room in the centre cell",
+            "V.. ..O ...  .G. ... R..  ... .C. .VY", "..V", 4, "V"),
+    ];
+
+    int _dealt;
+
+    public Tip Draw() => All[(Time.LocalNow.DayOfYear + _dealt++) % All.Length];
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Ringlight.Providers;
+
+/// <summary>Events as lines of JSON. A full file replaces the one older file, so the two together have a bounded size.</summary>
+public sealed class EventJournal(string file, long mostBytes = 256 * 1024)
+{
+    bool _isFailing;
+
+    /// <summary>The kind and the name of each event, whether or not the disk took it.</summary>
+    public event Action<string, string>? Recorded;
+
+    public void Record(string kind, string name, JsonObject? details = null)
+    {
+        var line = details ?? [];
+        line.Insert(0, "time", Time.LocalNow.ToString("s", CultureInfo.InvariantCulture));
+        line.Insert(1, "kind", kind);
+        line.Insert(2, "name", name);
+        Append(line.ToJsonString() + "\n");
+        Recorded?.Invoke(kind, name);
+    }
+
+    void Append(string line)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (new FileInfo(file) is { Exists: true } current && current.Length + line.Length > mostBytes)
+                current.MoveTo(Path.ChangeExtension(file, ".old.jsonl"), overwrite: true);
+            File.AppendAllText(file, line);
+            _isFailing = false;
+        }
+        catch (Exception fault) when (DataFolder.IsDiskFault(fault))
+        {
+            if (!_isFailing)
+                Console.Error.WriteLine($"Events are dropped while {file} cannot be written: {fault.Message}");
+            _isFailing = true;
+        }
+    }
+}
