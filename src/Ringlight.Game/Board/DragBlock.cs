@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Board;
 
-/// <summary>A piece in the tray. It follows the pointer and reports to its screen, which answers with <see cref="UpEventCallback"/>.</summary>
+/// <summary>A piece in the tray. It follows the pointer and tells its screen, which answers with <see cref="UpEventCallback"/>.</summary>
 public sealed class DragBlock : Component, IPressHandler, IDragHandler
 {
     const float MoveTime = 0.1f;

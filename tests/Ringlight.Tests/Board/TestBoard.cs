@@ -18,7 +18,7 @@ public sealed class TestBoard : IDisposable
         BoardEffects.RegisterTemplates();
         PreloadedResManager.Instance.PreloadAtlas();
         SoundManager.Instance.Initialize();
-        Root = Bare.Add(new Node("Screen").Stretch().Holding([BoardView.Cells(Layout), BoardView.Tray(Layout).At(0, -370), .. BoardView.Edges()]));
+        Root = Bare.Add(new Node("Screen").Stretch().Holding(BoardView.Cells(Layout), BoardView.Tray(Layout).At(0, -370)));
 
         Cells = [.. Root.GetInChildren<ChessesItem>()];
         Cells.ForEach(cell => cell.InitCom());

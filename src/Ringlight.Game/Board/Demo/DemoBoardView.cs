@@ -14,19 +14,17 @@ public static class DemoBoardView
     static readonly AnimationClip Return = new("return", Track.Alpha("", (0.35f, 0), (0.85f, 1)));
 
     /// <summary>The children of a page: "Board", "Chessman" and "ShowEliminateEffect", which is hidden until it is to play.</summary>
-    /// <param name="width">The side of the square that the board fills.</param>
-    public static Node[] Build(GameMode mode, float width = 370)
+    public static Node[] Build(GameMode mode)
     {
         var scene = DemoScene.Of(mode);
-        float scale = width / (2 * scene.Board.Cells.Max(place => scene.Board.PositionOf(place).X) + scene.Board.Pitch);
         var line = Line(scene).Hidden();
         var chessman = Group("Chessman", Cells(scene, scene.Line[..^1])).Playing(Return);
         var driver = new ShowEliminateEffect { Items = [line.Require<ShowEliminateItem>()], Chessman = chessman };
         return
         [
-            Group("Board", [BoardView.Grid(scene.Board), .. Cells(scene, scene.Bystanders)]).Scaled(scale),
-            chessman.Scaled(scale),
-            Group(nameof(ShowEliminateEffect), line).With(driver).Scaled(scale).Hidden(),
+            Group("Board", [BoardView.Grid(scene.Board), .. Cells(scene, scene.Bystanders)]).Scaled(scene.Scale),
+            chessman.Scaled(scene.Scale),
+            Group(nameof(ShowEliminateEffect), line).With(driver).Scaled(scene.Scale).Hidden(),
         ];
     }
 

@@ -7,9 +7,10 @@ static class BeamView
     {
         Rate = 110,
         Life = (0.25f, EffectXiaoChuLine.AfterglowTime),
-        Speed = (20, 110),
-        Drag = 3,
-        Size = (6, 14),
+        Radius = (2, 10),
+        Speed = (60, 200),
+        Drag = 4,
+        Size = (6, 13),
         Colors = RingEffects.Brightened,
         WhiteOverLife = new((0, 0.9f), (0.6f, 0.25f)),
     };

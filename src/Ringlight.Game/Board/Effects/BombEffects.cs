@@ -18,6 +18,7 @@ static class BombEffects
             .Playing(new AnimationClip(BoardEffects.BombFuseState,
                 Track.Scale("Bomb", (0, 1), (0.08f, 0.86f), (FuseTime, 1.4f, Ease.InQuad)),
                 Track.Rotation("Bomb", (0, 0), (0.06f, -9), (0.13f, 10), (0.19f, -12), (0.25f, 12), (FuseTime, 0)),
+                Track.Alpha("", (FuseTime, 1), (FuseTime + 0.03f, 0)),
                 Track.Alpha("Heat", (0, 0), (FuseTime, 1, Ease.Linear)),
                 Track.Alpha("Core", (0.12f, 0), (FuseTime, 1, Ease.InQuad))))
             .With<OneOffEffect>();

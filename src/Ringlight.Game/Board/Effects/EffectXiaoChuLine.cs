@@ -8,7 +8,7 @@ public sealed class EffectXiaoChuLine : Component
     /// <summary>How long the embers glow on after the collapse has begun.</summary>
     internal const float AfterglowTime = 0.45f;
 
-    const float Spacing = 26, HaloMargin = 50, CollapseTime = 0.1f;
+    const float Spacing = 26, HaloMargin = 50, CollapseTime = 0.1f, FaintestAlpha = 0.42f;
 
     readonly List<Stroke> _strokes = [];
 
@@ -32,6 +32,9 @@ public sealed class EffectXiaoChuLine : Component
     public void PlayAnimation(float with, Color color, float time, int count)
     {
         CreatEffectLine(count);
+
+        // The strokes' light adds up, and a long combo's beam would drown the rings that break beneath it.
+        Node.GetOrAdd<CanvasGroup>().Alpha = MathF.Max(FaintestAlpha, 1 / MathF.Sqrt(_strokes.Count));
         foreach (var (head, line, halo) in _strokes)
         {
             halo.Tint(color);

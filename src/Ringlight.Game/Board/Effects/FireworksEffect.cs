@@ -15,20 +15,32 @@ static class FireworksEffect
         (1.2f, 40, 130, Theme.Gold),
     ];
 
+    static readonly ParticleStyle Stars = Particles.Sparks with
+    {
+        Life = (0.9f, 1.2f),
+        Radius = 4,
+        Drag = 2.2f,
+        Gravity = 110,
+        Size = (6, 8),
+        Stretch = 0.3f,
+        WhiteOverLife = new((0, 0.7f), (0.25f, 0)),
+    };
+
+    static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 30, Duration = 0.45f, Life = (0.3f, 0.5f), Radius = (50, 130) };
+
     public static Node Build() => Group(BoardEffects.Fireworks)
         .Holding(Shells.Select(shell => Shell(shell.Delay, shell.Color).At(shell.X, shell.Y)))
-        .Holding(Particles.Emitter("Confetti", Particles.Confetti))
+        .Holding(Particles.Emitter("Confetti", Particles.Confetti with { Burst = 50, Area = (260, 0), Direction = (25, 155) }))
         .With<OneOffEffect>();
 
     static Node Shell(float delay, Color color)
     {
-        var stars = Particles.Sparks with { Delay = delay, Life = (0.8f, 1.15f), Radius = 4, Drag = 3.4f, Gravity = 190, Stretch = 0.11f };
-        var glitter = Particles.Twinkle with { Delay = delay + 0.35f, Rate = 30, Duration = 0.45f, Life = (0.3f, 0.5f), Radius = (50, 130) };
+        var stars = Stars with { Delay = delay };
         var shell = Group("Shell",
             Particles.Emitter("Flash", Particles.Flash with { Delay = delay, Size = 260 }, color),
-            Particles.Emitter("Outer", stars with { Burst = 40, Speed = (440, 490), Size = (8, 12) }, color),
-            Particles.Emitter("Inner", stars with { Burst = 20, Speed = (140, 320) }, Color.Lerp(color, Color.White, 0.5f)),
-            Particles.Emitter("Glitter", glitter, Color.Lerp(color, Color.White, 0.6f)));
+            Particles.Emitter("Outer", stars with { Burst = 48, Speed = (290, 320) }, color),
+            Particles.Emitter("Inner", stars with { Burst = 20, Speed = (90, 210) }, Color.Lerp(color, Color.White, 0.5f)),
+            Particles.Emitter("Glitter", Glitter with { Delay = delay + 0.35f }, Color.Lerp(color, Color.White, 0.6f)));
         return delay < ClimbTime ? shell : shell.Holding(Rocket(delay - ClimbTime, color));
     }
 

@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Board;
 
-/// <summary>The finger that shows a stuck player where the held piece fits. It has a part for each size of the cell's largest ring.</summary>
+/// <summary>The finger that shows a stuck player where the held piece fits. It has a part for each ring size.</summary>
 sealed class PlacementTip
 {
     public const string TemplateName = "TipsEffectItem";
@@ -21,7 +21,7 @@ sealed class PlacementTip
             {
                 Loops = true,
             }),
-        Picture(FingerName(part.Size), "tutorial_hand").Pivoted(new Vector2(0.31f, 0.93f)).Scaled(0.62f))));
+        Picture(FingerName(part.Size), "tutorial_hand").Pivoted(new Vector2(0.31f, 0.93f)).Scaled(0.8f))));
 
     /// <param name="largestSlot">-1 shows nothing.</param>
     public void Show(int largestSlot)

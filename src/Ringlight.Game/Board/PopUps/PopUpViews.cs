@@ -5,18 +5,30 @@ static class PopUpViews
 {
     static readonly ParticleStyle Glitter = Particles.Twinkle with
     {
-        Rate = 20,
+        Rate = 28,
         Duration = 0.9f,
-        Area = (320, 60),
+        Area = (400, 130),
         Radius = (10, 30),
         Life = (0.35f, 0.6f),
         Size = (18, 34),
         Colors = [Color.White, Theme.Gold],
     };
 
+    // Dense, since the points cross half the screen in six frames.
+    static readonly ParticleStyle Tail = new("fx_glow")
+    {
+        Rate = 900,
+        Duration = 0.1f,
+        Life = 0.16f,
+        Size = 44,
+        SizeOverLife = Curve.Dwindle,
+        AlphaOverLife = new((0, 0.35f), (1, 0, Ease.Linear)),
+        Trails = true,
+    };
+
     public static Node Praise() => Banner(
-            Picture("ComboImage", GlobalConst.COMBO_GOOD),
-            Inked(Label("CombTxt", Theme.Title.In(Theme.Gold))).At(0, -58))
+            Picture("ComboImage", GlobalConst.COMBO_GOOD).Scaled(1.3f),
+            Inked(Label("CombTxt", Theme.Title.Sized(54).In(Theme.Gold))).At(0, -66))
         .With(new ComboItem { atlas = AssetStore.Load<SpriteAtlas>(GlobalConst.PATH_ATLAS + "EffectAtlas") });
 
     public static Node Record() => Banner(
@@ -28,13 +40,13 @@ static class PopUpViews
         Banner(Inked(Label("Info", Theme.Title.Sized(56).In(Theme.Accent)).Says(TextId.NewColorBanner))).With<HaveNewColorItem>();
 
     public static Node Points() => Group(nameof(ScoreEffectItem),
-            Particles.Emitter(ScoreEffectItem.TailName, Particles.Trail with { Rate = 260, Life = (0.12f, 0.2f) }, Theme.Gold).Hidden(),
             Shade(130, 90),
+            Particles.Emitter(ScoreEffectItem.TailName, Tail, Theme.Gold).Hidden(),
             Inked(Label(nameof(ScoreEffectItem), Theme.Heading), width: 1.6f))
         .With<ScoreEffectItem>();
 
     static Node Banner(params Node[] face) =>
-        Group("Banner", [Shade(560, 240), .. face, Particles.Emitter("Glitter", Glitter)]).Scaled(0);
+        Group("Banner", [Shade(700, 320), Particles.Emitter("Glitter", Glitter), .. face]).Scaled(0);
 
     // The rings beneath are as bright as the words.
     static Node Shade(float width, float height) => Picture("Shade", "fx_glow").Sized(width, height).Tint(Theme.Night);

@@ -21,7 +21,7 @@ public static class BoardView
     public static Node[] Edges() =>
         [Edge("Left", Anchors.Left), Edge("Top", Anchors.Top), Edge("Right", Anchors.Right), Edge("bottom", Anchors.Bottom)];
 
-    /// <summary>The wells, joined wherever a line can clear. They lie beneath all cells, so that a halo spills onto its neighbours.</summary>
+    /// <summary>The wells, joined wherever a line can clear. They lie beneath all cells, so that none cuts off a halo.</summary>
     public static Node Grid(BoardLayout board) => Group("Grid")
         .Holding(from axis in board.Axes
                  from first in board.Cells
