@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringlight.Game.Screens;
 
 // Claiming an achievement's gold and a milestone's item uses. Each is paid once.
@@ -27,6 +29,7 @@ public sealed partial class AchieveManager
         SetGotAchieveCountReward(data.ID);
         PlayerData.Instance.ChangeCanUseItemCount(data.RewardCount);
         AnnounceRewardCount();
+        AnalyticsManager.Instance.GetReward("AchieveReward", data.ID.ToString(CultureInfo.InvariantCulture));
         MessageCenter.Instance.SendNotification(MessageID.UI_ACHIEVE_REFRESH_PROGRESS_AWARD);
     }
 
