@@ -17,12 +17,11 @@ public partial class Driver
     public void Press(string path) => PressAt(Reach(path));
 
     /// <summary>Lifts the pointer as a finger is lifted: nothing stays hovered.</summary>
-    public void Release()
+    public void Release() => Send(input =>
     {
-        World.Input.Release(_pointer);
-        World.Input.Leave();
-        Frames();
-    }
+        input.Release(_pointer);
+        input.Leave();
+    });
 
     public void Tap(string path)
     {
@@ -63,21 +62,17 @@ public partial class Driver
         Release();
     }
 
-    public void Back()
-    {
-        World.Input.ReleaseBack();
-        Frames();
-    }
+    public void Back() => Send(input => input.ReleaseBack());
 
-    void PressAt(Vector2 point)
-    {
-        World.Input.Press(_pointer = point);
-        Frames();
-    }
+    void PressAt(Vector2 point) => Send(input => input.Press(_pointer = point));
 
-    void MoveTo(Vector2 point)
+    void MoveTo(Vector2 point) => Send(input => input.Move(_pointer = point));
+
+    void Send(Action<InputRouter> report)
     {
-        World.Input.Move(_pointer = point);
+        // A window in the background reports nothing either.
+        if (!World.InBackground)
+            report(World.Input);
         Frames();
     }
 

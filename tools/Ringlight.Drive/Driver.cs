@@ -17,6 +17,7 @@ public partial class Driver : IDisposable
     /// <summary>Starts the game and runs its first frame.</summary>
     public Driver(DriverOptions options)
     {
+        Host = new DriverHost(options.Window ? new GameWindow(ShippedFiles.Assets) : null);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
         (_random, _date) = (new Random(options.Seed), options.Now);
         Services = options.Services with { };
@@ -25,7 +26,7 @@ public partial class Driver : IDisposable
     }
 
     public string DataFolder { get; }
-    public DriverHost Host { get; } = new();
+    public DriverHost Host { get; }
     public World World { get; private set; }
 
     /// <summary>The game has quit, at its own wish or through <see cref="Quit"/>. Only a restart brings it back.</summary>
@@ -42,9 +43,16 @@ public partial class Driver : IDisposable
         {
             _framesSinceDate++;
             World.Step(1f / FramesPerSecond);
-            if (World.QuitRequested)
-                Quit();
+            Refresh();
         }
+    }
+
+    /// <summary>Keeps a window alive while no frames are stepped, and ends the game when it or its window asks to.</summary>
+    public void Refresh()
+    {
+        Host.Present(World);
+        if (World.QuitRequested || Host.Window is { CloseRequested: true })
+            Quit();
     }
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
@@ -83,6 +91,7 @@ public partial class Driver : IDisposable
     public void KillAndRestart()
     {
         World.Dispose();
+        Host.Silence();
         (World, HasEnded) = (Launch([]), false);
         Frames();
     }

@@ -2,10 +2,14 @@ using Ringlight.Desktop;
 
 namespace Ringlight.Drive;
 
-/// <summary>Stands where the window would, and notes what the game sends out.</summary>
-public sealed class DriverHost : IHost, IAudioOutput, IDisposable
+/// <summary>Stands between the game and its window, if it has one, and notes what the game sends out.</summary>
+public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDisposable
 {
     readonly OffscreenRenderer _renderer = new();
+    readonly List<int> _voices = [];
+    FramePacer? _pacer;
+
+    public GameWindow? Window => window;
 
     /// <summary>The name of every clip played so far.</summary>
     public List<string> Sounds { get; } = [];
@@ -14,9 +18,39 @@ public sealed class DriverHost : IHost, IAudioOutput, IDisposable
     public List<Uri> OpenedAddresses { get; } = [];
 
     IAudioOutput IHost.Audio => this;
-    public bool Paused { get; set; }
 
-    public void Dispose() => _renderer.Dispose();
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            window?.Audio.Paused = value;
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        window?.Dispose();
+    }
+
+    internal void Present(World world)
+    {
+        if (window is null)
+            return;
+        window.Pump(null);
+        window.Present(world);
+        (_pacer ??= new FramePacer()).Wait(Driver.FramesPerSecond);
+    }
+
+    /// <summary>What the end of a process does to its sound.</summary>
+    internal void Silence()
+    {
+        _voices.ForEach(voice => window?.Audio.Stop(voice));
+        _voices.Clear();
+        Paused = false;
+    }
 
     internal void SavePng(string file, int pixelHeight) => _renderer.SavePng(World.Current, file, pixelHeight);
 
@@ -37,10 +71,11 @@ public sealed class DriverHost : IHost, IAudioOutput, IDisposable
     int IAudioOutput.Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         Sounds.Add(clip.Name);
-        return Sounds.Count;
+        _voices.Add(window?.Audio.Play(clip, volume, pitch, loop) ?? Sounds.Count);
+        return _voices[^1];
     }
 
-    void IAudioOutput.Adjust(int voice, float volume, float pitch) { }
+    void IAudioOutput.Adjust(int voice, float volume, float pitch) => window?.Audio.Adjust(voice, volume, pitch);
 
-    void IAudioOutput.Stop(int voice) { }
+    void IAudioOutput.Stop(int voice) => window?.Audio.Stop(voice);
 }

@@ -14,6 +14,9 @@ public sealed record DriverOptions
     /// <summary>How the outside services behave at the first start.</summary>
     public ServiceConditions Services { get; init; } = new();
 
+    /// <summary>Also shows the run in a real window, with sound and at its true speed. The window takes no input.</summary>
+    public bool Window { get; init; }
+
     /// <summary>Integers, floats and strings put into the save before the first start.</summary>
     public Dictionary<string, object> Prefs { get; init; } = [];
 }

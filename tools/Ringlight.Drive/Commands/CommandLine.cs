@@ -27,6 +27,7 @@ sealed record CommandLine(DriverOptions Options, string[] Words)
                 "--seed" => options with { Seed = Arguments.ParseInteger(Value()) },
                 "--now" => options with { Now = Arguments.ParseDate(Value()) },
                 "--service" => options with { Services = options.Services.Set(Value().Split('=')) },
+                "--window" => options with { Window = true },
                 _ => throw new DriverException(Usage),
             };
         }

@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Ringlight.Drive.Commands.Command;
 
@@ -6,6 +8,9 @@ namespace Ringlight.Drive.Commands;
 /// <summary>The <see cref="Driver"/> as lines of text in and lines of JSON out.</summary>
 public static class CommandTable
 {
+    static readonly JsonSerializerOptions Readable =
+        new(JsonSerializerOptions.Default) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     static readonly Command[] All =
     [
         Do("wait SECONDS", (game, a) => game.Wait(a.Number(0))),
@@ -36,11 +41,21 @@ public static class CommandTable
     /// <summary>Answers each line until the input or the game ends.</summary>
     public static void Serve(Driver game, TextReader input, TextWriter output)
     {
-        while (!game.HasEnded && input.ReadLine() is { } line)
+        while (!game.HasEnded && NextLine(game, input) is { } line)
         {
-            output.WriteLine(Answer(game, line).ToJsonString());
+            output.WriteLine(Answer(game, line).ToJsonString(Readable));
             output.Flush();
         }
+    }
+
+    static string? NextLine(Driver game, TextReader input)
+    {
+        if (game.Host.Window is null)
+            return input.ReadLine();
+        var line = Task.Run(input.ReadLine);
+        while (!line.IsCompleted && !game.HasEnded)
+            game.Refresh();
+        return game.HasEnded ? null : line.Result;
     }
 
     static JsonObject Answer(Driver game, string line)
