@@ -137,6 +137,8 @@ public static class Kit<TButton, TText>
         var button = PictureButton(name, sprite, face).Sized(190, ButtonHeight);
         foreach (var label in button.GetInChildren<Text>(includeInactive: true).Where(label => label.Color == Theme.ButtonLight.Color))
             label.Color = style.Color;
+        if (style == Theme.ButtonDark)
+            button.Require<TButton>().DisabledSprite = AssetStore.Sprite("button_pale");
         return button;
     }
 }

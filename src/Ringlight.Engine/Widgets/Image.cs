@@ -15,6 +15,10 @@ public enum Fill
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
+
+    /// <summary>Drawn in the place of <see cref="Sprite"/> while it is set.</summary>
+    internal Sprite? Substitute { get; set; }
+
     public Fill Fill { get; set; }
 
     public float FillAmount
@@ -22,6 +26,8 @@ public class Image : Graphic
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
+
+    Sprite? Shown => Substitute ?? Sprite;
 
     public void SetNativeSize()
     {
@@ -39,10 +45,10 @@ public class Image : Graphic
         }
 
         var shown = new Rect(rect.Min, rect.At(new Vector2(Fill == Fill.FromLeft ? FillAmount : 1, Fill == Fill.FromBottom ? FillAmount : 1)));
-        if (Sprite is null || Sprite.Border == default)
+        if (Shown is not { } sprite || sprite.Border == default)
             AddCropped(mesh, rect, Rect.Unit, shown);
         else
-            AddSlices(mesh, rect, Sprite, shown);
+            AddSlices(mesh, rect, sprite, shown);
     }
 
     void AddSlices(Mesh mesh, Rect rect, Sprite sprite, Rect shown)
@@ -71,7 +77,7 @@ public class Image : Graphic
             return;
         var min = source.At((visible.Min - place.Min) / place.Size);
         var max = source.At((visible.Max - place.Min) / place.Size);
-        mesh.AddRect(Sprite?.Texture, visible, new Rect(Uv(new Vector2(min.X, max.Y)), Uv(new Vector2(max.X, min.Y))), Color);
+        mesh.AddRect(Shown?.Texture, visible, new Rect(Uv(new Vector2(min.X, max.Y)), Uv(new Vector2(max.X, min.Y))), Color);
     }
 
     void AddSector(Mesh mesh, Rect rect)
@@ -80,7 +86,7 @@ public class Image : Graphic
         for (float turn = 0; turn < FillAmount; turn += 0.125f)
         {
             var end = Corner(Rim(MathF.Min(turn + 0.125f, FillAmount)));
-            mesh.AddQuad(Sprite?.Texture, Corner(Anchors.Center), Corner(Rim(turn)), end, end);
+            mesh.AddQuad(Shown?.Texture, Corner(Anchors.Center), Corner(Rim(turn)), end, end);
         }
 
         Vertex Corner(Vector2 fraction) => new(rect.At(fraction), Color, Uv(fraction));
@@ -92,5 +98,5 @@ public class Image : Graphic
         }
     }
 
-    Vector2 Uv(Vector2 fraction) => (Sprite?.Uv ?? Rect.Unit).At(fraction with { Y = 1 - fraction.Y });
+    Vector2 Uv(Vector2 fraction) => (Shown?.Uv ?? Rect.Unit).At(fraction with { Y = 1 - fraction.Y });
 }

@@ -18,6 +18,9 @@ public class Selectable : Component, IPressHandler, IHoverHandler, IDrawModifier
     /// <summary>Off for what is not a button to the eye, such as the background of a pop-up.</summary>
     public bool ShowsState { get; set; } = true;
 
+    /// <summary>The face while it is disabled, for a colour that would turn muddy when merely dimmed.</summary>
+    public Sprite? DisabledSprite { get; set; }
+
     /// <summary>The picture on its own node.</summary>
     public Image Image => Node.Require<Image>();
 
@@ -33,6 +36,8 @@ public class Selectable : Component, IPressHandler, IHoverHandler, IDrawModifier
     {
         if (!ShowsState)
             return;
+        if (DisabledSprite is not null)
+            Image.Substitute = Interactable ? null : DisabledSprite;
         if (!Interactable)
             context.Tint *= DisabledTint;
         else if (_isPressed)
