@@ -71,7 +71,8 @@ public partial class Driver
     }
 
     IEnumerable<Node> Tops() =>
-        [.. World.Game.Root.Child("UIRoot").Children.SelectMany(canvas => canvas.Children), .. World.Game.Root.Children, World.Overlay.Root];
+        World.Game.Root.Child("UIRoot").Children.SelectMany(canvas => canvas.Children)
+            .Concat(World.Game.Root.Children).Append(World.Overlay.Root);
 
     Node Active(string path) => Get(path) is { ActiveInHierarchy: true } node ? node : throw new DriverException($"{path} is inactive.");
 

@@ -1,6 +1,8 @@
 namespace Ringlight.Engine.Input;
 
-/// <summary>Queues what the host reports and, at the start of a frame, plays it to the scene in order. Positions are in world space.</summary>
+/// <summary>
+/// Queues what the host reports and, at the start of a frame, plays it to the scene in order. Positions are in world space.
+/// </summary>
 public sealed class InputRouter
 {
     const float DragThreshold = 8;
@@ -31,7 +33,8 @@ public sealed class InputRouter
     public void Leave() => _queue.Enqueue(() => _isOverWindow = false);
 
     public void Wheel(float notches) =>
-        _queue.Enqueue(() => Send<IWheelHandler>(HitTest.Handler<IWheelHandler>(HitTest.At(_position)), handler => handler.OnWheel(notches)));
+        _queue.Enqueue(() =>
+            Send<IWheelHandler>(HitTest.Handler<IWheelHandler>(HitTest.At(_position)), handler => handler.OnWheel(notches)));
 
     public void ReleaseBack() => _queue.Enqueue(() =>
     {

@@ -1,7 +1,9 @@
 namespace Ringlight.Engine.Input;
 
 /// <summary>The one pointer, in world space.</summary>
-/// <param name="Canceled">The press ended without the player's meaning it: it turned into another node's drag, or the game was paused.</param>
+/// <param name="Canceled">
+/// The press ended without the player's meaning it: it turned into another node's drag, or the game was paused.
+/// </param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, bool Canceled = false);
 
 // Each kind of event goes to the nearest node, from the one hit upwards, that has a running component which takes it.

@@ -25,5 +25,6 @@ public static class AssetStore
         return Load<Sprite>("Image/" + name) ?? throw new InvalidOperationException($"There is no sprite \"{name}\".");
     }
 
-    public static Font Font(string name) => Load<Font>("Font/" + name) ?? throw new InvalidOperationException($"There is no font \"{name}\".");
+    public static Font Font(string name) =>
+        Load<Font>("Font/" + name) ?? throw new InvalidOperationException($"There is no font \"{name}\".");
 }

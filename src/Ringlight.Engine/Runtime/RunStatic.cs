@@ -1,6 +1,8 @@
 namespace Ringlight.Engine.Runtime;
 
-/// <summary>A static value that lasts for one world. All mutable static state is held in these, so one process can run many games.</summary>
+/// <summary>
+/// A static value that lasts for one world. All mutable static state is held in these, so one process can run many games.
+/// </summary>
 public sealed class RunStatic<T>(Func<T>? create = null) : IRunStatic
 {
     T _value = default!;

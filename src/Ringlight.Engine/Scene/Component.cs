@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ringlight.Engine.Scene;
 
-/// <summary>A behaviour of a node. No callback runs until the node is first active in a scene, so a view is complete before it wakes.</summary>
+/// <summary>
+/// A behaviour of a node. No callback runs until the node is first active in a scene, so a view is complete before it wakes.
+/// </summary>
 [DynamicallyAccessedMembers(NodeCopier.CopiedMembers)]
 public abstract class Component : SceneObject
 {

@@ -100,7 +100,9 @@ public sealed partial class Node(string name) : SceneObject
 
     /// <summary>Whether this node itself is active does not matter.</summary>
     public IEnumerable<Node> SelfAndDescendants(bool includeInactive = true) =>
-        _children.Where(child => includeInactive || child.ActiveSelf).SelectMany(child => child.SelfAndDescendants(includeInactive)).Prepend(this);
+        _children.Where(child => includeInactive || child.ActiveSelf)
+            .SelectMany(child => child.SelfAndDescendants(includeInactive))
+            .Prepend(this);
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -61,10 +61,12 @@ public static class Kit<TButton, TText>
 
     /// <summary>One centred line. Once it is given a width it shrinks to stay within it.</summary>
     public static Node Label(string name, TextStyle style, string text = "") => Group(name).With<TText>(label =>
-        (label.Font, label.FontSize, label.Color, label.ShrinksToFit, label.Value) = (AssetStore.Font(style.Font), style.Size, style.Color, true, text));
+        (label.Font, label.FontSize, label.Color, label.ShrinksToFit, label.Value) =
+            (AssetStore.Font(style.Font), style.Size, style.Color, true, text));
 
     /// <summary>A label for a button's face; the button chooses its colour and its width.</summary>
-    public static Node Label(string name, string text = "") => Label(name, Theme.ButtonLight, text).Stretch(new Margins(14, 0, 14, 2 * ButtonLip));
+    public static Node Label(string name, string text = "") =>
+        Label(name, Theme.ButtonLight, text).Stretch(new Margins(14, 0, 14, 2 * ButtonLip));
 
     public static Node PrimaryButton(string name, params Node[] face) => TextButton(name, "button_primary", Theme.ButtonDark, face);
 
@@ -78,7 +80,8 @@ public static class Kit<TButton, TText>
     public static Node IconButton(string name, string icon, Color? tint = null, float size = 60) =>
         PictureButton(name, "button_tile", Picture("Icon", icon).Tint(tint ?? Theme.Bright)).Sized(size);
 
-    public static Node PictureButton(string name, string sprite, params Node[] children) => Picture(name, sprite, children).Blocks().With<TButton>();
+    public static Node PictureButton(string name, string sprite, params Node[] children) =>
+        Picture(name, sprite, children).Blocks().With<TButton>();
 
     /// <summary>A red disc for a count or a mark.</summary>
     public static Node Badge(string name, params Node[] children) => Picture(name, "dot", children).Sized(28).Tint(Theme.Alert);
@@ -91,7 +94,8 @@ public static class Kit<TButton, TText>
         return Group(name, children).Sized(0, children.Select(HeightOf).DefaultIfEmpty().Max())
             .With<StackLayout>(stack => (stack.Horizontal, stack.Spacing) = (true, spacing));
 
-        static float HeightOf(Node child) => MathF.Max(child.SizeDelta.Y, child.Get<Text>() is { } text ? text.FontSize * text.LineSpacing : 0);
+        static float HeightOf(Node child) =>
+            MathF.Max(child.SizeDelta.Y, child.Get<Text>() is { } text ? text.FontSize * text.LineSpacing : 0);
     }
 
     /// <summary>Its active children one below the other, centred as a whole. Labels without a height take their text's.</summary>
@@ -110,7 +114,9 @@ public static class Kit<TButton, TText>
             .With<Slider>(slider => (slider.FillArea, slider.LeastFill) = (fill, size.Height / MathF.Max(size.Width, size.Height)));
     }
 
-    /// <summary>A vertical list window: "Viewport" clips the content, which hangs from its top; "ScrollbarVertical" stands to its right.</summary>
+    /// <summary>
+    /// A vertical list window: "Viewport" clips the content, which hangs from its top; "ScrollbarVertical" stands to its right.
+    /// </summary>
     public static Node Scroller(string name, (float Width, float Height) size, Node content)
     {
         var handle = Picture("Handle", "round_small").Tint(Theme.Quiet.WithAlpha(0.55f)).Stretch(new Margins(7, 0, 7, 0));

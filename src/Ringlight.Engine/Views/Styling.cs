@@ -20,7 +20,9 @@ public static class Styling
     public static Node Wrap(this Node node, float width, float height = 0) => node.Sized(width, height).With<Text>(text =>
         (text.Wraps, text.AutoSize) = (true, height > 0 ? AutoSize.None : AutoSize.Height));
 
-    /// <summary>Aligns a label to one of <see cref="Anchors"/> and places it by the same point, so <c>At</c> gives the text's edge.</summary>
+    /// <summary>
+    /// Aligns a label to one of <see cref="Anchors"/> and places it by the same point, so <c>At</c> gives the text's edge.
+    /// </summary>
     public static Node Aligned(this Node node, Vector2 alignment) => node.Pivoted(alignment).With<Text>(text => text.Alignment = alignment);
 
     /// <summary>The width that a one-line label shrinks to stay within.</summary>

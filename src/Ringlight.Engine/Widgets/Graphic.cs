@@ -37,5 +37,6 @@ public abstract class Graphic : Component, IDrawable
 
     protected abstract void Build(Mesh mesh, in DrawContext context);
 
-    protected virtual bool IsOutOfSight(in DrawContext context) => context.Rect.Transformed(context.ToWorld).Intersect(context.Clip).IsEmpty;
+    protected virtual bool IsOutOfSight(in DrawContext context) =>
+        context.Rect.Transformed(context.ToWorld).Intersect(context.Clip).IsEmpty;
 }

@@ -44,7 +44,8 @@ public class Image : Graphic
             return;
         }
 
-        var shown = new Rect(rect.Min, rect.At(new Vector2(Fill == Fill.FromLeft ? FillAmount : 1, Fill == Fill.FromBottom ? FillAmount : 1)));
+        var shown =
+            new Rect(rect.Min, rect.At(new Vector2(Fill == Fill.FromLeft ? FillAmount : 1, Fill == Fill.FromBottom ? FillAmount : 1)));
         if (Shown is not { } sprite || sprite.Border == default)
             AddCropped(mesh, rect, Rect.Unit, shown);
         else
@@ -58,15 +59,18 @@ public class Image : Graphic
         // In a rectangle too small for them the corners shrink evenly, and so stay round.
         var room = rect.Size / Vector2.Max(sprite.Border.Total, Vector2.One);
         float fit = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + new Vector2(left, bottom) * fit, rect.Max - new Vector2(right, top) * fit, rect.Max];
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, new Vector2(left, bottom) / sprite.Size, Vector2.One - new Vector2(right, top) / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> at =
+            [rect.Min, rect.Min + new Vector2(left, bottom) * fit, rect.Max - new Vector2(right, top) * fit, rect.Max];
+        ReadOnlySpan<Vector2> from =
+            [Vector2.Zero, new Vector2(left, bottom) / sprite.Size, Vector2.One - new Vector2(right, top) / sprite.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
                 AddCropped(mesh, Cell(at, x, y), Cell(from, x, y), shown);
         }
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     /// <param name="source">Fractions of the sprite, y up.</param>

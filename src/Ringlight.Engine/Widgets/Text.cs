@@ -94,7 +94,8 @@ public class Text : Graphic
         var limit = new Vector2(
             room.X > 0 && AutoSize != AutoSize.Width ? room.X : float.MaxValue,
             room.Y > 0 && AutoSize != AutoSize.Height && Wraps ? room.Y : float.MaxValue);
-        _layout.Update(new TextRequest(Value, Font, FontSize, ShrinksToFit ? FontSize * SmallestShrink : FontSize, LineSpacing, Wraps, limit));
+        float smallest = ShrinksToFit ? FontSize * SmallestShrink : FontSize;
+        _layout.Update(new TextRequest(Value, Font, FontSize, smallest, LineSpacing, Wraps, limit));
         return _layout;
     }
 

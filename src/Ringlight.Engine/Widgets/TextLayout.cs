@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Ringlight.Engine.Widgets;
 
-readonly record struct TextRequest(string Value, Font? Font, float FontSize, float SmallestSize, float LineSpacing, bool Wraps, Vector2 Limit);
+readonly record struct TextRequest(
+    string Value, Font? Font, float FontSize, float SmallestSize, float LineSpacing, bool Wraps, Vector2 Limit);
 
 /// <param name="Pen">From the start of its line and the top of the text.</param>
 readonly record struct Letter(char Character, Font Font, Vector2 Pen, int Line);

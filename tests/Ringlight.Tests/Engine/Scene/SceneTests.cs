@@ -25,7 +25,9 @@ public sealed class SceneTests : IDisposable
         Assert.True(Node.Exists(witness));
         _world.Frames(2);
 
-        Assert.Equal("create enable start update late pause resume disable enable update late disable destroy", string.Join(' ', witness.Heard));
+        Assert.Equal(
+            "create enable start update late pause resume disable enable update late disable destroy",
+            string.Join(' ', witness.Heard));
         Assert.Empty(_world.World.Game.Root.Children);
     }
 

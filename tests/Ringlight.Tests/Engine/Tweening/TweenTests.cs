@@ -54,7 +54,8 @@ public sealed class TweenTests : IDisposable
     {
         string calls = "";
         Tween Call(char name, float after) => Tween.Pause(_node, after).Then(() => calls += name);
-        Tween.Sequence(_node, Call('a', 0), Call('b', 0.4f), Call('c', 0.01f), Call('d', 0)).Looped(3, LoopType.Restart).Then(() => calls += '.');
+        Tween.Sequence(_node, Call('a', 0), Call('b', 0.4f), Call('c', 0.01f), Call('d', 0))
+            .Looped(3, LoopType.Restart).Then(() => calls += '.');
 
         for (int i = 0; i < 6; i++)
             _world.World.Step(0.3f);
