@@ -21,7 +21,10 @@ public partial class Driver : IDisposable
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
         (_random, _date) = (new Random(options.Seed), options.Now);
         Services = options.Services with { };
-        World = Launch(options.Prefs);
+        var seededPrefs = new Dictionary<string, object>(options.Prefs);
+        if (!options.FirstRun)
+            seededPrefs.TryAdd("_isOpenGDPR", 1);
+        World = Launch(seededPrefs);
         Frames();
     }
 

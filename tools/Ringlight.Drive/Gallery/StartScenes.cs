@@ -4,6 +4,6 @@ sealed class StartScenes : GalleryArea
 {
     public override GalleryScene[] Scenes =>
     [
-        new("start-first-run", game => game.Wait(1)),
+        new("start-first-run", game => game.Wait(1)) { Options = new() { FirstRun = true } },
     ];
 }

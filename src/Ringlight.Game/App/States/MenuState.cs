@@ -23,6 +23,7 @@ public sealed class MenuState : State
     {
         if (PlayerData.Instance.isOpenGDPR)
             WK_AdsManager.Instance.ShowBannerAd();
+        UIManager.Instance.ShowGameUI(ResBarUI.NAME);
         SoundManager.Instance.PlayerBG(GlobalConst.MUSIC_GAME);
     }
 

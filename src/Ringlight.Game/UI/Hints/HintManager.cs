@@ -26,10 +26,10 @@ public sealed class HintManager : Singleton<HintManager>
         });
 
     public void ShowFlyGold(int count, Node originalTrans, Node goldIcon, Node goldBarTrans, Text goldTxt) =>
-        Send("GoldFlyUI", MessageID.UI_FLYGOLD_GOLD, count, originalTrans, goldBarTrans, goldIcon, goldTxt);
+        Send(GoldFlyUI.NAME, MessageID.UI_FLYGOLD_GOLD, count, originalTrans, goldBarTrans, goldIcon, goldTxt);
 
     public void ShowFlyItem(int count, string icon, Node originalTrans, Node bagIcon) =>
-        Send("GoldFlyUI", MessageID.UI_FLYGOLD_ITEM, count, icon, originalTrans, bagIcon);
+        Send(GoldFlyUI.NAME, MessageID.UI_FLYGOLD_ITEM, count, icon, originalTrans, bagIcon);
 
     /// <summary>Asks whether to give up the game in progress.</summary>
     public void ResetTheGame(Action callBack)
