@@ -7,11 +7,16 @@ namespace Ringlight.Desktop;
 sealed unsafe class Speakers : IDisposable
 {
     readonly SDL_AudioStream* _stream;
-    readonly bool _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    readonly bool _started;
     GCHandle<Mixer> _mixer = new(new Mixer());
 
     public Speakers()
     {
+        // ALSA answers a machine without a sound card with a page of errors.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+        _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (_started)
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));

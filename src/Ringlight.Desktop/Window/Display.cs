@@ -11,6 +11,10 @@ static unsafe class Display
         // The click that brings the game back from the background also presses what it lands on.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
+        // With XInput2, a quick click arrives twice under a window manager that holds and replays it. Without, X itself turns a
+        // finger into the pointer.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to choose, SDL ends up drawing where nobody sees it, and a search for Wayland complains on standard error.
         // SDL_VIDEO_DRIVER in the environment still overrides this.
         if (OperatingSystem.IsLinux())

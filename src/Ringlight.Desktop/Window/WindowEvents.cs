@@ -3,9 +3,12 @@ using static SDL.SDL_EventType;
 namespace Ringlight.Desktop;
 
 /// <summary>Turns SDL's events into what a phone would tell the game. SDL reports the first finger as the left mouse button.</summary>
-sealed class WindowEvents
+sealed unsafe class WindowEvents
 {
     bool _unfocused, _minimised;
+
+    // A button let go while the window was away is still down as far as SDL knows, and SDL then drops the next press as a repeat.
+    bool _pressWillBeDropped;
 
     public bool CloseRequested { get; private set; }
 
@@ -32,22 +35,33 @@ sealed class WindowEvents
         }
         if (world is null)
             return;
-        world.InBackground = _unfocused || _minimised;
-        if (!world.InBackground)
+        bool away = _unfocused || _minimised;
+        if (world.InBackground && !away)
+            _pressWillBeDropped = HasLeft(SDL_GetMouseState(null, null)) && !IsReallyDown();
+        world.InBackground = away;
+        if (!away)
             HandleInput(happened, world.Input, box, density);
     }
 
-    static void HandleInput(in SDL_Event happened, InputRouter input, Letterbox box, float density)
+    static bool HasLeft(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
+    static bool IsReallyDown() => HasLeft(SDL_GetGlobalMouseState(null, null));
+
+    void HandleInput(in SDL_Event happened, InputRouter input, Letterbox box, float density)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
+                if (_pressWillBeDropped && IsReallyDown())
+                    Press(At(happened.motion.x - happened.motion.xrel, happened.motion.y - happened.motion.yrel));
                 input.Move(At(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(At(happened.button.x, happened.button.y));
+                Press(At(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (_pressWillBeDropped)
+                    Press(At(happened.button.x, happened.button.y));
                 input.Release(At(happened.button.x, happened.button.y));
                 if (happened.button.which == SDL_TOUCH_MOUSEID)
                     input.Leave();
@@ -67,5 +81,11 @@ sealed class WindowEvents
         }
 
         Vector2 At(float x, float y) => box.ToWorld(new Vector2(x, y) * density);
+
+        void Press(Vector2 position)
+        {
+            _pressWillBeDropped = false;
+            input.Press(position);
+        }
     }
 }

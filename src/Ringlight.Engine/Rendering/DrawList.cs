@@ -39,6 +39,11 @@ public sealed class DrawList
             texture = texture?.Half ?? texture;
 
         var state = new DrawState(texture, blend, clip.Transformed(_worldToPixels), Target);
+
+        // A screen that lies wholly behind another's backdrop would cost a pass over every pixel for nothing.
+        if (blend == Blend.Opaque && Target is null && clip.Intersect(Viewport.Bounds) == Viewport.Bounds && FillsViewport(quads, toWorld))
+            _batches.RemoveAll(static batch => batch.State.Target is null);
+
         if (_batches.Count == 0 || _batches[^1].State != state)
             _batches.Add(new Batch(state, _vertices.Count, 0));
         CollectionsMarshal.AsSpan(_batches)[^1].VertexCount += quads.Length;
@@ -46,5 +51,17 @@ public sealed class DrawList
         var toPixels = toWorld * _worldToPixels;
         foreach (ref readonly var vertex in quads)
             _vertices.Add(new Vertex(Vector2.Transform(vertex.Position, toPixels), vertex.Color * tint, vertex.Uv));
+    }
+
+    static bool FillsViewport(ReadOnlySpan<Vertex> quads, in Matrix3x2 toWorld)
+    {
+        // Each corner of the quad lies at or beyond its corner of the viewport, clockwise from the top left.
+        ReadOnlySpan<Vector2> outwards = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
+        for (int i = 0; i < outwards.Length; i++)
+        {
+            if (!Vector2.GreaterThanOrEqualAll(Vector2.Transform(quads[i].Position, toWorld) * outwards[i], Viewport.Bounds.Max))
+                return false;
+        }
+        return true;
     }
 }

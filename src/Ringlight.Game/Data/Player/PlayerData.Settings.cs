@@ -25,7 +25,7 @@ public sealed partial class PlayerData
     {
         get
         {
-            DetectedLanguage = Device.SystemLanguage.TwoLetterISOLanguageName == "zh" ? EAppLanguage.Chinese : EAppLanguage.English;
+            DetectedLanguage = Device.SystemLanguage.Name.Split('-')[0] == "zh" ? EAppLanguage.Chinese : EAppLanguage.English;
             return EAppLanguage.English;
         }
         set => DetectedLanguage = value;
