@@ -26,7 +26,7 @@ public sealed class RendererTests : IDisposable
         _world.Add(Screen(
             Flat("Ground", Blue).Stretch(),
             Flat("Glass", Red.WithAlpha(0.5f)).Sized(100).At(-200, 400),
-            Flat("Light", Green.WithAlpha(0.5f)).Sized(100).At(200, 400).Additive(),
+            Picture("Light", "dot").Tint(Green).Sized(100).At(200, 400).Additive(),
             Group("Window", Flat("Wide", Red).Sized(400)).Sized(100).With<Mask>(),
             Group("Flag").Sized(100, 200).At(0, -300).With<RawImage>(image => image.Texture = redOverGreen)));
 
@@ -34,7 +34,7 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal((height * 9 / 16, height), (picture.Width, picture.Height));
         AssertAt(picture, -200, 400, new Color(0.5f, 0, 0.5f));
-        AssertAt(picture, 200, 400, new Color(0, 0.5f, 1));
+        AssertAt(picture, 200, 400, new Color(0, 1, 1));
         AssertAt(picture, 45, 45, Red);
         AssertAt(picture, 55, 45, Blue);
         AssertAt(picture, 0, -240, Red);
