@@ -19,9 +19,11 @@ sealed class LocalSharing(Action<Texture, string> savePng) : IShareSheet
             Copy(text).At(0, -266));
     });
 
-    static Node Quote(string text) => Group("Quote", Well("Well", (Sheets.TextWidth + 16, 156)), Label("Text", Theme.Body, text).Wrap(386, 132));
+    static Node Quote(string text) =>
+        Group("Quote", Well("Well", (Sheets.TextWidth + 16, 156)), Label("Text", Theme.Body, text).Wrap(386, 132));
 
-    static Node Copy(string text) => Status("Copied", Device.Host.CopyToClipboard(text), "Copied to the clipboard", "The clipboard is not available");
+    static Node Copy(string text) =>
+        Status("Copied", Device.Host.CopyToClipboard(text), "Copied to the clipboard", "The clipboard is not available");
 
     static Node Status(string name, bool worked, string success, string failure)
     {

@@ -16,20 +16,21 @@ static class AdViews
             Group("Countdown", Picture("Track", "ring_thick").Sized(60).Tint(Theme.BoardLine), dial, seconds).At(-234, 462),
             Label("Kind", Theme.Caption, "A tip in place of a video").Within(370).At(0, 462),
             IconButton("Close", "icon_close").At(234, 462),
-            Row("Promise", 10, Picture("Icon", "icon_gift").Tint(Theme.Gold), Label("Label", Theme.Body.In(Theme.Gold), "Watch to the end for your reward"))
-                .At(0, -416),
+            Row("Promise", 10,
+                Picture("Icon", "icon_gift").Tint(Theme.Gold),
+                Label("Label", Theme.Body.In(Theme.Gold), "Watch to the end for your reward")).At(0, -416),
             progress).With(new VideoCountdown(seconds.Require<Text>(), dial.Require<Image>(), progress.Require<Slider>()));
     }
 
     public static Node Card(Tip tip, (float Width, float Height) size)
     {
-        float textWidth = size.Width * 0.44f, textLeft = size.Width * 0.02f;
+        float textWidth = size.Width * 0.43f, textLeft = size.Width * 0.03f;
         return Well("Native", size,
-            Glow("Glow", Theme.Border.WithAlpha(0.45f), size.Height * 0.75f).At(-size.Width * 0.24f, 30),
-            TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 40),
-            Tag("TIP", 46).At(textLeft + 23, 118),
-            Label("Title", Theme.Heading.Sized(30), tip.Title).Within(textWidth).Aligned(Anchors.Left).At(textLeft, 76),
-            Label("Text", Theme.Caption.Sized(21), tip.Text).Wrap(textWidth, 190).Aligned(Anchors.TopLeft).At(textLeft, 46));
+            Glow("Glow", Theme.Border.WithAlpha(0.45f), size.Height * 0.75f).At(-size.Width * 0.24f, 20),
+            TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 34),
+            Tag("TIP", 46).At(textLeft + 23, 112),
+            Label("Title", Theme.Heading.Sized(30), tip.Title).Within(textWidth).Aligned(Anchors.Left).At(textLeft, 72),
+            Label("Text", Theme.Caption.Sized(21), tip.Text).Wrap(textWidth, 190).Aligned(Anchors.TopLeft).At(textLeft, 44));
     }
 
     public static Node Tag(string text, float width) =>

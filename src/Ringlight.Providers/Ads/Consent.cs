@@ -29,10 +29,9 @@ sealed class Consent(PreferenceStore state)
 
     public void Ask()
     {
-        var view = Sheets.Build("Sheet", "Your privacy", 400,
+        var view = Sheets.Build("Sheet", "Your privacy", Sheets.NoticeHeight,
             [QuietButton("Close", Label("Label", "Decline")), PrimaryButton("Agree", Label("Label", "Agree"))],
-            Sheets.Emblem("icon_shield", Theme.Accent).At(0, 62),
-            Sheets.Paragraph("May advertising use personal data? In this build it is only tips on playing, either way.").At(0, -42));
+            Sheets.NoticeContent("icon_shield", Theme.Accent, "May advertising use personal data? Either way it is only tips."));
         Overlay.Open(view, () => Answer(false)).ClosedBy("Agree", () => Answer(true));
     }
 }

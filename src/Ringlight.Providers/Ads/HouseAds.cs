@@ -70,11 +70,8 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
 
     public bool IsInterstitialReady(string unit) => conditions.AdsFill && _interstitials.Contains(unit);
 
-    public void ShowInterstitial(string unit) => Play(unit, _interstitials, listener => listener.OnInterstitialFailedEvent(unit, CannotPlay), () =>
-    {
-        Overlay.Open(AdViews.Interstitial(tips.Draw()), () => End(listener => listener.OnInterstitialDismissedEvent(unit)));
-        Report(listener => listener.OnInterstitialShownEvent(unit));
-    });
+    public void ShowInterstitial(string unit) =>
+        Play(unit, _interstitials, listener => listener.OnInterstitialFailedEvent(unit, CannotPlay), () => OpenInterstitial(unit));
 
     public void RequestRewardedVideo(string unit, VideoTargeting targeting) => Request(unit, _videos,
         listener => listener.OnRewardedVideoLoadedEvent(unit), listener => listener.OnRewardedVideoFailedEvent(unit, NoFill));
@@ -133,6 +130,12 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
         else
             Report(failed);
     });
+
+    void OpenInterstitial(string unit)
+    {
+        Overlay.Open(AdViews.Interstitial(tips.Draw()), () => End(listener => listener.OnInterstitialDismissedEvent(unit)));
+        Report(listener => listener.OnInterstitialShownEvent(unit));
+    }
 
     void OpenVideo(string unit)
     {

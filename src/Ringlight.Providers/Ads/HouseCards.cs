@@ -39,7 +39,8 @@ sealed class HouseCards(ServiceConditions conditions, Consent consent, TipDeck t
     {
         if (slot is not { Card: null, IsLoaded: true, Place: { } place } || !conditions.AdsFill)
             return;
-        slot.Card = AdViews.Card(tips.Draw(), (place.Width, place.Height)).Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y);
+        slot.Card = AdViews.Card(tips.Draw(), (place.Width, place.Height))
+            .Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y);
         slot.Card.With<CanvasGroup>(group => group.Alpha = 0).SetParent(World.Current.Overlay.Root);
         slot.Card.SendToBack();
         slot.Card.Require<CanvasGroup>().FadeTo(1, 0.4f).Delayed(0.2f);

@@ -11,7 +11,8 @@ sealed class TipBanner : Component
     /// <summary>Puts a banner beneath everything else that the parent holds.</summary>
     public static Node Attach(Node parent, Vector2 anchor, Vector2 size)
     {
-        var line = Label("Text", Theme.Caption.Sized(17), TipDeck.All[0].Brief).Within(size.X - 70).At(size.X / 2 + 20, 0).Anchored(Anchors.Left);
+        var line = Label("Text", Theme.Caption.Sized(17), TipDeck.All[0].Brief)
+            .Within(size.X - 70).At(size.X / 2 + 20, 0).Anchored(Anchors.Left);
         var banner = Group("Banner", Well("Frame", (size.X, size.Y - 8)), AdViews.Tag("TIP", 38).Anchored(Anchors.Left).At(30, 0), line)
             .Sized(size.X, size.Y).Anchored(anchor).Pivoted(anchor)
             .With(new TipBanner { _line = line.Require<Text>() });

@@ -5,7 +5,7 @@ namespace Ringlight.Providers;
 /// <summary>The leaderboard screen: a tab for each board above its ten places.</summary>
 static class LeaderboardView
 {
-    const float RowWidth = 432, RowPitch = 54, FirstRow = 208;
+    const float RowWidth = 432, RowHeight = 50, RowPitch = 55, FirstRow = 224;
 
     static readonly Color[] Medals = [Theme.Gold, Color.Hex(0xD5DBF2), Color.Hex(0xE0935A)];
 
@@ -42,21 +42,25 @@ static class LeaderboardView
                 Sheets.Paragraph($"No scores yet.\nFinish a game of {board.Title} to see it here.").Tint(Theme.Quiet).At(0, -64));
         }
         return Group(board.Title).Holding(Enumerable.Range(0, ScoreBook.Places).Select(place =>
-            (place < entries.Length ? Taken(place, entries[place]) : Free(place)).At(0, FirstRow + 16 - place * (RowPitch + 1))));
+            (place < entries.Length ? Taken(place, entries[place]) : Free(place)).At(0, FirstRow - place * RowPitch)));
     }
 
     static Node Taken(int place, ScoreEntry entry)
     {
         bool hasMedal = place < Medals.Length;
         var color = hasMedal ? Medals[place] : Theme.Bright;
-        return Card($"Place{place + 1}", (RowWidth, RowPitch - 4),
-            hasMedal ? Picture("Medal", "circle", Rank(place, Theme.ButtonDark.Color)).Sized(34).Tint(color).At(-184, 0) : Rank(place, Theme.Quiet).At(-184, 0),
+        var rank = hasMedal
+            ? Picture("Medal", "circle", Rank(place, Theme.ButtonDark.Color)).Sized(34).Tint(color)
+            : Rank(place, Theme.Quiet);
+        return Card($"Place{place + 1}", (RowWidth, RowHeight),
+            rank.At(-184, 0),
             Label("Score", Theme.Number.Sized(28).In(color), entry.Score.ToString(CultureInfo.InvariantCulture))
                 .Within(190).Aligned(Anchors.Left).At(-148, 0),
-            Label("Date", Theme.Caption, entry.Date.ToString("d MMM yyyy", CultureInfo.InvariantCulture)).Aligned(Anchors.Right).At(196, 0));
+            Label("Date", Theme.Caption, entry.Date.ToString("d MMM yyyy", CultureInfo.InvariantCulture))
+                .Aligned(Anchors.Right).At(196, 0));
     }
 
-    static Node Free(int place) => Well($"Place{place + 1}", (RowWidth, RowPitch - 4), Rank(place, Theme.Border).At(-184, 0)).Faded(0.6f);
+    static Node Free(int place) => Well($"Place{place + 1}", (RowWidth, RowHeight), Rank(place, Theme.Border).At(-184, 0)).Faded(0.6f);
 
     static Node Rank(int place, Color color) => Label("Rank", Theme.Number.Sized(22).In(color), $"{place + 1}");
 }

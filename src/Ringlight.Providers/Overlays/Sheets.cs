@@ -5,6 +5,7 @@ static class Sheets
 {
     public const float Width = 480;
     public const float TextWidth = 410;
+    public const float NoticeHeight = 440;
 
     /// <summary>A titled panel with a row of buttons, which are the view's own children. The content is placed from the centre.</summary>
     public static Node Build(string name, string title, float height, Node[] buttons, params Node[] content)
@@ -19,7 +20,10 @@ static class Sheets
     public static Overlay Show(string title, float height, params Node[] content) =>
         Overlay.Open(Build("Sheet", title, height, [QuietButton("Close", Label("Label", "Close"))], content));
 
-    public static void Notice(string title, string icon, string text) => Show(title, 400, Emblem(icon, Theme.Gold).At(0, 62), Paragraph(text).At(0, -42));
+    public static void Notice(string title, string icon, string text) => Show(title, NoticeHeight, NoticeContent(icon, Theme.Gold, text));
+
+    public static Node[] NoticeContent(string icon, Color color, string text) =>
+        [Emblem(icon, color).At(0, 76), Paragraph(text).At(0, -42)];
 
     public static Node Paragraph(string text) => Label("Text", Theme.Body, text).Wrap(TextWidth, 100);
 

@@ -37,8 +37,5 @@ sealed class ServiceScenes : GalleryArea
         game.Wait(1);
         game.Do(() => act(game));
         game.Wait(seconds);
-    })
-    {
-        Options = new() { Prefs = { ["_isOpenGDPR"] = 1 } },
-    };
+    });
 }

@@ -27,9 +27,11 @@ public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
     public void GameModleEndScoreStatistics(GameMode mode, int score) =>
         Service.NewProgressionEvent(ProgressionStatus.Complete, mode.ToString(), score: score);
 
-    public void NewTutorialStartStatistics(GameMode mode) => Service.NewProgressionEvent(ProgressionStatus.Start, Tutorial, mode.ToString());
+    public void NewTutorialStartStatistics(GameMode mode) =>
+        Service.NewProgressionEvent(ProgressionStatus.Start, Tutorial, mode.ToString());
 
-    public void NewTutorialEndStatistics(GameMode mode) => Service.NewProgressionEvent(ProgressionStatus.Complete, Tutorial, mode.ToString());
+    public void NewTutorialEndStatistics(GameMode mode) =>
+        Service.NewProgressionEvent(ProgressionStatus.Complete, Tutorial, mode.ToString());
 
     /// <param name="type">0 for a purchase in the store, anything else for one made from within a game.</param>
     public void GameBuyItemStatistics(string itemName, int type, int num) =>

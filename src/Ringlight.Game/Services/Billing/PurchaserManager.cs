@@ -27,7 +27,8 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>
             Log.Info("未接入");
             return;
         }
-        var packs = ConfigManager.Instance.StoreGoldData.GetDataList().Select(pack => pack.StoreID).Where(id => id is not (null or "" or "0"));
+        var packs = ConfigManager.Instance.StoreGoldData.GetDataList()
+            .Select(pack => pack.StoreID).Where(id => id is not (null or "" or "0"));
         Purchaser.Instance.IniSdk([banner.sukId, .. packs], [], [banner.sukId], OnInitialized, debugable: false, autoConsume: false);
     }
 
@@ -53,7 +54,9 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             return false;
         }
-        bool started = product.productType == ProductType.subs ? purchaser.BuySubs(storeid, callback) : purchaser.BuyInApp(storeid, callback);
+        bool started = product.productType == ProductType.subs
+            ? purchaser.BuySubs(storeid, callback)
+            : purchaser.BuyInApp(storeid, callback);
         if (started)
             Log.Info($"Purchasing product asychronously: '{product.productName}'");
         return started;

@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Services;
 
-/// <summary>A frame for a native advertisement. The service draws its own, so nothing shows this, and its messages change nothing.</summary>
+/// <summary>A frame for a native advertisement. The service draws its own, so nothing shows this or sends it anything.</summary>
 public sealed class NativeAdUI : NativeAdUIBase
 {
     public new const string NAME = nameof(NativeAdUI);

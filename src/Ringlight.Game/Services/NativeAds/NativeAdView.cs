@@ -10,9 +10,9 @@ static class NativeAdView
             Slot("IconImage", 56, 56).At(-182, -52),
             Picture("Icon", "window_icon").Sized(56).At(-182, -52),
             Slot("PrivacyInformationIconImage", 24, 24).At(194, 145),
-            Label("Title", Theme.Number).Says(TextId.Rules).Within(340).Aligned(Anchors.Left).At(-140, -38),
-            Label("Text", Theme.Caption).Says(TextId.RatePromptQuestion).Within(340).Aligned(Anchors.Left).At(-140, -68),
-            Label("CallToAction", Theme.Number.In(Theme.Accent)).Says(TextId.RateGame).At(0, -130));
+            Label("Title", Theme.Number).Says(TextId.RatePromptTitle).Within(340).Aligned(Anchors.Left).At(-140, -36),
+            Label("Text", Theme.Caption).Says(TextId.RatePromptQuestion).Wrap(340, 54).Aligned(Anchors.Left).At(-140, -80),
+            Label("CallToAction", Theme.Number.In(Theme.Accent)).Says(TextId.RateGame).At(0, -140));
         advertisement.Add(new StaticNativeAdItem
         {
             AdUnitId = NativeAdManager.ADUnitID,

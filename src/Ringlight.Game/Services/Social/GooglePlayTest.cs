@@ -27,7 +27,8 @@ public sealed class GooglePlayTest : GuiComponent
         }
     }
 
-    static void LogOutcome(bool success, string uname) => Log.Info(success ? "Authenticating success : " + uname : "Authenticating failed  ");
+    static void LogOutcome(bool success, string uname) =>
+        Log.Info(success ? "Authenticating success : " + uname : "Authenticating failed  ");
 
     static void PostScores()
     {

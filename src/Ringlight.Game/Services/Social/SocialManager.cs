@@ -68,5 +68,6 @@ public sealed class SocialManager : Singleton<SocialManager>
             Service.ShowAchievements();
     }
 
-    internal static void LogSignIn(bool success) => Log.Info(success ? "Authentication success : " + Service.UserName : "Authentication failed");
+    internal static void LogSignIn(bool success) =>
+        Log.Info(success ? "Authentication success : " + Service.UserName : "Authentication failed");
 }

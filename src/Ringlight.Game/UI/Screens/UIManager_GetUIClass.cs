@@ -9,6 +9,7 @@ public sealed class UIManager_GetUIClass
         Of<GoldFlyUI>(GoldFlyView.Build),
         Of<HintMessageBoxUI>(HintMessageBoxView.Build),
         Of<HintUI>(HintView.Build),
+        Of<NativeAdUI>(NativeAdView.Build),
     ];
 
     public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);

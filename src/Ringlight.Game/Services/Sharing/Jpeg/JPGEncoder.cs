@@ -75,7 +75,10 @@ public sealed class JPGEncoder(BitmapData image, float quality)
         Span<float> samples = stackalloc float[JpegBlock.Area];
         Span<int> frequencies = stackalloc int[JpegBlock.Area];
         for (int at = 0; at < samples.Length; at++)
-            samples[at] = Vector3.Dot(image.GetPixelColor(left + at % JpegBlock.Side, top + at / JpegBlock.Side), channel.Weights) + channel.Offset;
+        {
+            var color = image.GetPixelColor(left + at % JpegBlock.Side, top + at / JpegBlock.Side);
+            samples[at] = Vector3.Dot(color, channel.Weights) + channel.Offset;
+        }
         JpegBlock.Transform(samples, channel.Steps, frequencies);
 
         WriteValue(channel.Dc, zeros: 0, frequencies[0] - channel.PreviousDc);

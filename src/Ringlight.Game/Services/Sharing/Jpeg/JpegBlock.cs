@@ -35,7 +35,8 @@ static class JpegBlock
     // Row: frequency; column: sample.
     static readonly float[] Cosines =
     [
-        .. Enumerable.Range(0, Area).Select(at => at < Side ? MathF.Sqrt(0.125f) : float.CosPi((2 * (at % Side) + 1) * (at / Side) / 16f) / 2),
+        .. Enumerable.Range(0, Area)
+            .Select(at => at < Side ? MathF.Sqrt(0.125f) : float.CosPi((2 * (at % Side) + 1) * (at / Side) / 16f) / 2),
     ];
 
     /// <summary>The quantiser's steps in zigzag order.</summary>
