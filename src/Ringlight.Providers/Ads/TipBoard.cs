@@ -34,7 +34,8 @@ sealed class TipBoard : Component
     {
         _time = (_time + Time.Delta) % Length;
         float carried = Ease.InOutQuad.At(Progress(Lift, Landing));
-        _piece.Node.At(Vector2.Lerp(Tray, _target, carried)).Scaled(Ease.OutBack.At(Progress(0, 0.35f)) + 0.14f * float.SinPi(carried));
+        _piece.Node.AnchoredPosition = Vector2.Lerp(Tray, _target, carried);
+        _piece.Node.Scale = new Vector2(Ease.OutBack.At(Progress(0, 0.35f)) + 0.14f * float.SinPi(carried));
 
         float burst = Ease.OutCubic.At(Progress(Burst, Burst + 0.55f)), refill = Progress(Refill, Length);
         _piece.Alpha = 1 - refill;
