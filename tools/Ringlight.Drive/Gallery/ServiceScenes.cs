@@ -6,8 +6,8 @@ sealed class ServiceScenes : GalleryArea
     [
         Scene("service-banner", _ => { }),
         Scene("service-interstitial", _ => WK_AdsManager.Instance.ShowInterstitial("exitGame"), seconds: 1.1),
-        Scene("service-video", _ => WK_AdsManager.Instance.ShowIncentivized("StoreBuy"), seconds: 1.85),
-        Scene("service-native", _ => NativeAdManager.Instance.ShowNative(), seconds: 1),
+        Scene("service-video", _ => WK_AdsManager.Instance.ShowIncentivized("StoreBuy"), seconds: 1.5) with { Options = OnDay(5) },
+        Scene("service-native", _ => NativeAdManager.Instance.ShowNative(), seconds: 1) with { Options = OnDay(4) },
         Scene("service-native-frame", _ => UIManager.Instance.ShowGameUI(NativeAdUI.NAME)),
         Scene("service-consent", _ => Device.Service<IAdMediation>().ShowConsentDialog()),
         Scene("service-purchase-noads", _ => PurchaserManager.Instance.RemoveAds(null)),
@@ -31,6 +31,9 @@ sealed class ServiceScenes : GalleryArea
     ];
 
     static string ShareText => CommonFunction.FormatConstString(TextId.Share, "");
+
+    // The date chooses the tip.
+    static DriverOptions OnDay(int day) => new() { Now = new DateTime(2026, 3, day) };
 
     static GalleryScene Scene(string name, Action<Driver> act, double seconds = 0.6) => new(name, game =>
     {
