@@ -10,7 +10,7 @@ static unsafe class Sdl
         var locales = SDL_GetPreferredLocales(null);
         string? language = locales is null || locales[0] is null ? null : PtrToStringUTF8(locales[0]->language);
         SDL_free(locales);
-        return language is { Length: 2 or 3 } && language.All(char.IsAsciiLetter) ? new CultureInfo(language) : CultureInfo.InvariantCulture;
+        return new CultureInfo(language is { Length: 2 or 3 } && language.All(char.IsAsciiLetter) ? language : "");
     }
 
     /// <summary>Turns a failure, which SDL reports by return value, into an exception.</summary>

@@ -17,8 +17,9 @@ static unsafe class Display
 
         // Left to choose, SDL ends up drawing where nobody sees it, and a search for Wayland complains on standard error.
         // SDL_VIDEO_DRIVER in the environment still overrides this.
+        bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11"u8 : "wayland,x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("Ringlight needs a display to open its window on, and found none.");
