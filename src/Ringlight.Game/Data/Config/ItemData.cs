@@ -16,6 +16,21 @@ public sealed class ItemData : KeyedData
 
     [JsonIgnore]
     public StoreItemType ItemType => (StoreItemType)Type;
+
+    /// <summary>In the player's language.</summary>
+    [JsonIgnore]
+    public string Name => Localized(NameEN, NameCN, NameDE);
+
+    /// <inheritdoc cref="Name"/>
+    [JsonIgnore]
+    public string Describe => Localized(DescribeEN, DescribeCN, DescribeDE);
+
+    static string Localized(string english, string chinese, string german) => PlayerData.Instance.CurrentLanguage switch
+    {
+        EAppLanguage.Chinese => chinese,
+        EAppLanguage.DE => german,
+        _ => english,
+    };
 }
 
 public sealed class ItemDataConfig : ConfigBase<ItemData>;

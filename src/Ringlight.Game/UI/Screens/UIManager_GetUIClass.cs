@@ -10,6 +10,8 @@ public sealed class UIManager_GetUIClass
         Of<HintMessageBoxUI>(HintMessageBoxView.Build),
         Of<HintUI>(HintView.Build),
         Of<NativeAdUI>(NativeAdView.Build),
+        Of<StoreTypeUI>(StoreTypeView.Build),
+        Of<StoreUI>(StoreView.Build),
     ];
 
     public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);

@@ -1,0 +1,30 @@
+using static Ringlight.Game.Screens.StorePieces;
+
+namespace Ringlight.Game.Screens;
+
+static class StoreTypeView
+{
+    static readonly AnimationClip Shine = new("shine",
+        Track.Rotation("Rays", (0, 0), (24, -360, Ease.Linear)),
+        Track.Scale("Icon", [.. Enumerable.Range(0, 17).Select(beat => new Key(1.5f * beat, beat % 2 == 0 ? 1 : 1.06f, Ease.InOutSine))]))
+    {
+        Loops = true,
+    };
+
+    public static Node Build()
+    {
+        var list = List("ViewItem", 3.6f * ItemRowHeight, ItemRow());
+
+        // The panel is the content itself, so that it ends where the few packs of a kind do.
+        list.Child("Viewport/Content").With<Image>(image => image.Sprite = AssetStore.Sprite("panel"));
+        return Page(TextId.StoreStockUp, Wanted().At(0, 236).Hidden(), PropBar().At(0, 36), Group("Content", list).At(0, -228));
+    }
+
+    static Node Wanted() => Group("Wanted",
+        Picture("Rays", "fx_rays").Sized(300).Tint(Theme.Accent.WithAlpha(0.3f)).Additive(),
+        Glow("Light", Theme.Accent.WithAlpha(0.45f), 280),
+        Picture("Icon", "item_bomb").Sized(112),
+        Sparkle(Particles.Twinkle with { Radius = (60, 120) }, Theme.Accent),
+        Label("Name", Theme.Heading).Within(400).Shadowed().At(0, -106),
+        Label("Describe", Theme.Body.In(Theme.Quiet)).Within(500).At(0, -146)).Playing(Shine);
+}
