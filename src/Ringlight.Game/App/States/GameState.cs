@@ -27,9 +27,9 @@ public sealed class GameState : State
             screens.CloseGameUI(HintMessageBoxUI.NAME);
             return;
         }
-        if (screens.IsTheUIShowing("MessageBoxUI"))
+        if (screens.IsTheUIShowing(MessageBoxUI.NAME) || (screens.IsTheUIShowing(GameOverUINewUI.NAME) && GameOverUINewUI.isAni))
             return;
-        screens.CloseGameUI("GameOverUINewUI");
+        screens.CloseGameUI(GameOverUINewUI.NAME);
         ExitGame();
         Main.Instance.ChangeState(MenuState.StateName);
     }

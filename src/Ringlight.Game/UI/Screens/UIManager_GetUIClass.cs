@@ -9,6 +9,8 @@ public sealed class UIManager_GetUIClass
         Of<GoldFlyUI>(GoldFlyView.Build),
         Of<HintMessageBoxUI>(HintMessageBoxView.Build),
         Of<HintUI>(HintView.Build),
+        Of<MessageBoxUI>(MessageBoxView.Build),
+        Of<GameOverUINewUI>(GameOverUINewUIView.Build),
         Of<NativeAdUI>(NativeAdView.Build),
         Of<StoreTypeUI>(StoreTypeView.Build),
         Of<StoreUI>(StoreView.Build),

@@ -1,0 +1,119 @@
+namespace Ringlight.Game.Screens;
+
+// The count-up, the gold that the game has earned, and its doubling.
+public sealed partial class GameOverUINewUI
+{
+    const string VideoTag = "GameOverGetReward";
+    const int GoldPerCombo = 5, GoldPerMultiLine = 2;
+    const float GoldPerRing = 0.2f;
+    const float Beat = 0.2f, FlightTime = 1.5f;
+
+    SettlementItem _mergeItem = null!, _maxComboItem = null!, _multilineItem = null!;
+    Routine? _countUp;
+    int TotalGlodNum;
+    bool _isCredited, _isDoubled;
+
+    public void PlayIncentivizedAdCallBack(bool state)
+    {
+        if (!state || _isDoubled)
+            return;
+        _isDoubled = true;
+        Player.ChangeGold(TotalGlodNum, needNumAnim: Node.Exists(Gobj_FlyObj));
+        if (!Node.Exists(Gobj_FlyObj))
+            return;
+        FlyGold();
+        SetDoubleBtnState(false);
+        Gobj_Doubled.SetActive(true);
+    }
+
+    static Routine CountUp(SettlementItem row, Tally tally) => row.StartRoutine(row.SetInfo(tally.Count, tally.Gold, tally.IsRecord));
+
+    void InitBanlanceCom()
+    {
+        _mergeItem = Gobj_MergeItem.Require<SettlementItem>();
+        _maxComboItem = Gobj_MaxCombo.Require<SettlementItem>();
+        _multilineItem = Gobj_MultiLine.Require<SettlementItem>();
+        _resCom = Gobj_ResBar.Require<ResBarCom>();
+        Tran_UIRoot.Add(new LeaveWatcher { Leaving = () => CreditGold(needNumAnim: true) });
+    }
+
+    void StartCountUp()
+    {
+        foreach (var row in new[] { _mergeItem, _maxComboItem, _multilineItem })
+            row.InitCom();
+        SetDoubleBtnState(false);
+        Gobj_Doubled.SetActive(false);
+        ShowTotal(0);
+
+        var merges = new Tally(_mergeNum, (int)(_mergeNum * GoldPerRing), Player.MaxMergeCount < _mergeNum);
+        var combo = new Tally(_comboNum, _comboNum * GoldPerCombo, Player.MaxCombo < _comboNum);
+        var lines = new Tally(_multilineNum, _multilineNum * GoldPerMultiLine, Player.MaxMultiLine < _multilineNum);
+        (Player.MaxMergeCount, Player.MaxCombo, Player.MaxMultiLine) = (_mergeNum, _comboNum, _multilineNum);
+        (TotalGlodNum, _isCredited, _isDoubled) = (merges.Gold + combo.Gold + lines.Gold, false, false);
+        _countUp = Main.Instance.StartRoutine(SetBalanceInfo(merges, combo, lines));
+    }
+
+    void StopCountUp()
+    {
+        _countUp?.Stop();
+        CreditGold(needNumAnim: false);
+    }
+
+    IEnumerable<Wait> SetBalanceInfo(Tally merges, Tally combo, Tally lines)
+    {
+        yield return Wait.Seconds(Beat);
+        CountUp(_mergeItem, merges);
+        yield return Wait.Seconds(Beat);
+        CountUp(_maxComboItem, combo);
+        yield return Wait.Seconds(Beat);
+        yield return CountUp(_multilineItem, lines);
+        yield return Wait.Frame;
+
+        ShowTotal(TotalGlodNum);
+        Gobj_Balance.Require<Animator>().Play(GameOverUINewUIView.TotalClip);
+        CreditGold(needNumAnim: true);
+        yield return Wait.Seconds(Beat);
+
+        FlyGold();
+        SetDoubleBtnState(Ads.IsAvailable(ADType.Incentivized));
+        yield return Wait.Seconds(FlightTime);
+        SetAnimating(false);
+    }
+
+    // Whichever comes first pays: the count-up, the screen's close, or the player's leaving the game.
+    void CreditGold(bool needNumAnim)
+    {
+        if (_isCredited)
+            return;
+        _isCredited = true;
+        Player.ChangeGold(TotalGlodNum, needNumAnim);
+
+        // An earlier save may still hold this game as one in progress, which would be finished and paid for again.
+        Player.SaveGamePlayState();
+    }
+
+    void ShowTotal(int gold) => Utxt_TotalGlodNum.Value = FormattableString.Invariant($"+{gold}");
+
+    void FlyGold() =>
+        HintManager.Instance.ShowFlyGold(TotalGlodNum, Gobj_FlyObj, ResBarUI.GoldIconTrans, ResBarUI.GoldBarTrans, ResBarUI.GoldText);
+
+    void SetDoubleBtnState(bool offered)
+    {
+        Btn_DoubleBtn.Node.SetActive(offered);
+        if (offered)
+            AnalyticsManager.Instance.ShowButtonIncentivizedStatistics(VideoTag);
+    }
+
+    void BtnEvnt_DoubleBtn()
+    {
+        if (!Ads.IsAvailable(ADType.Incentivized))
+        {
+            AnalyticsManager.Instance.UnavailableIncentivizedStatistics(VideoTag);
+            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
+            return;
+        }
+        Ads.IncentivizedAdClose = PlayIncentivizedAdCallBack;
+        Ads.ShowIncentivized(VideoTag);
+        AnalyticsManager.Instance.GameUIClickEvent("OpenIncentivizedAD");
+    }
+}

@@ -1,0 +1,48 @@
+using Ringlight.Providers;
+
+namespace Ringlight.Drive.Gallery;
+
+sealed class ResultScenes : GalleryArea
+{
+    static readonly DriverOptions NoVideo = new() { Services = new() { Ads = AdsMode.NoFill } };
+    static readonly DriverOptions Seasoned = new() { Prefs = { ["MaxMergeCount"] = 400, ["MaxCombo"] = 7, ["MaxMultiLine"] = 4 } };
+
+    public override GalleryScene[] Scenes =>
+    [
+        new("revive-video", game => Offer(game, best: 512, score: 284, revives: 0)),
+        new("revive-items-record", game => Offer(game, best: 120, score: 284, revives: 0)) { Options = NoVideo },
+        new("revive-items-too-few", game => Offer(game, best: 12480, score: 10365, revives: 2)) { Options = NoVideo },
+        new("result", game => Result(game, 4, 284, 512, 231, 5, 2)) { Options = Seasoned },
+        new("result-record", game => Result(game, 1, 1775, 512, 640, 8, 3)) { Options = Seasoned },
+        new("result-doubled", game =>
+        {
+            Result(game, 4, 128450, 96200, 10480, 124, 112);
+            game.Tap("GameOverUINewUI/Root/Center/DoubleBtn");
+            game.WatchVideo();
+            game.Wait(1);
+        }),
+        new("result-nothing-to-show", game => Result(game, 4, 0, 0, 0, 0, 0)) { Options = NoVideo },
+        new("result-ads-removed", game =>
+        {
+            Result(game, 4, 284, 512, 231, 5, 2);
+            game.Tap("GameOverUINewUI/Root/ToolsBtn/NoadBtn");
+            game.Wait(0.5);
+            game.Tap("Platform/Purchase/Buy");
+            game.Wait(1);
+        }),
+    ];
+
+    static void Offer(Driver game, int best, int score, int revives)
+    {
+        game.Wait(1);
+        game.Show(MessageBoxUI.NAME, null, null, best, score, revives);
+        game.Wait(1.4);
+    }
+
+    static void Result(Driver game, double seconds, int score, int best, int rings, int combo, int lines)
+    {
+        game.Wait(1);
+        game.Show(GameOverUINewUI.NAME, score, best, GameMode.Classic, rings, combo, lines);
+        game.Wait(seconds);
+    }
+}
