@@ -7,20 +7,21 @@ public static class Placement
     public static Node At(this Node node, float x, float y) => node.At(new Vector2(x, y));
 
     /// <inheritdoc cref="At(Node, float, float)"/>
-    public static Node At(this Node node, Vector2 position) => node.Also(_ => node.AnchoredPosition = position);
+    public static Node At(this Node node, Vector2 position) => node.Set(position, static (n, value) => n.AnchoredPosition = value);
 
     /// <summary>Hangs it on one of its parent's <see cref="Anchors"/>.</summary>
-    public static Node Anchored(this Node node, Vector2 anchor) => node.Also(_ => node.AnchorMin = node.AnchorMax = anchor);
+    public static Node Anchored(this Node node, Vector2 anchor) => node.Set(anchor, static (n, value) => n.AnchorMin = n.AnchorMax = value);
 
-    public static Node Pivoted(this Node node, Vector2 pivot) => node.Also(_ => node.Pivot = pivot);
+    public static Node Pivoted(this Node node, Vector2 pivot) => node.Set(pivot, static (n, value) => n.Pivot = value);
 
-    public static Node Sized(this Node node, float width, float height) => node.Also(_ => node.SizeDelta = new Vector2(width, height));
+    public static Node Sized(this Node node, float width, float height) =>
+        node.Set(new Vector2(width, height), static (n, value) => n.SizeDelta = value);
 
     public static Node Sized(this Node node, float side) => node.Sized(side, side);
 
-    public static Node Scaled(this Node node, float scale) => node.Also(_ => node.Scale = new Vector2(scale));
+    public static Node Scaled(this Node node, float scale) => node.Set(new Vector2(scale), static (n, value) => n.Scale = value);
 
-    public static Node Rotated(this Node node, float degrees) => node.Also(_ => node.Rotation = degrees);
+    public static Node Rotated(this Node node, float degrees) => node.Set(degrees, static (n, value) => n.Rotation = value);
 
     /// <summary>Fills its parent, less the margins.</summary>
     public static Node Stretch(this Node node, Margins margins = default)
@@ -60,6 +61,13 @@ public static class Placement
     public static Node Also(this Node node, Action<Node> change)
     {
         change(node);
+        return node;
+    }
+
+    // Without a closure, so that a node can be placed in every frame and nothing is allocated.
+    static Node Set<T>(this Node node, T value, Action<Node, T> set)
+    {
+        set(node, value);
         return node;
     }
 }
