@@ -11,6 +11,7 @@ public partial class Driver : IDisposable
 
     readonly DirectoryInfo? _temporaryFolder;
     readonly Random _random;
+    readonly bool _offersSignIn;
     DateTime _date;
     long _framesSinceDate;
 
@@ -24,8 +25,9 @@ public partial class Driver : IDisposable
         var seededPrefs = new Dictionary<string, object>(options.Prefs);
         if (!options.FirstRun)
             seededPrefs.TryAdd("_isOpenGDPR", 1);
+        _offersSignIn = options.OffersSignIn;
         World = Launch(seededPrefs);
-        Frames();
+        RunFirstFrame();
     }
 
     public string DataFolder { get; }
@@ -96,7 +98,7 @@ public partial class Driver : IDisposable
         World.Dispose();
         Host.Silence();
         (World, HasEnded) = (Launch([]), false);
-        Frames();
+        RunFirstFrame();
     }
 
     /// <summary>Ends the game as a kill would.</summary>
@@ -105,6 +107,12 @@ public partial class Driver : IDisposable
         World.Dispose();
         Host.Dispose();
         _temporaryFolder?.Delete(recursive: true);
+    }
+
+    void RunFirstFrame()
+    {
+        Frames();
+        (UIManager.Instance.GetGameUI(MenuUINewUI.NAME) as MenuUINewUI)?.OffersSignIn = _offersSignIn;
     }
 
     World Launch(Dictionary<string, object> seededPrefs)

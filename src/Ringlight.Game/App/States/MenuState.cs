@@ -23,11 +23,14 @@ public sealed class MenuState : State
     {
         if (PlayerData.Instance.isOpenGDPR)
             WK_AdsManager.Instance.ShowBannerAd();
+        else
+            UIManager.Instance.ShowGameUI(GDPRUI.NAME);
+        UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
         UIManager.Instance.ShowGameUI(ResBarUI.NAME);
         SoundManager.Instance.PlayerBG(GlobalConst.MUSIC_GAME);
     }
 
-    public override void Exit() => UIManager.Instance.CloseGameUI("MenuUINewUI");
+    public override void Exit() => UIManager.Instance.CloseGameUI(MenuUINewUI.NAME);
 
     public override void Update()
     {

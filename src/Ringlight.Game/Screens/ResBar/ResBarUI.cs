@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>The player's gold and the bag, over every screen from the first menu on.</summary>
@@ -50,7 +48,7 @@ public sealed class ResBarUI : ResBarUIBase
     public void UpdateGold()
     {
         StopCounting();
-        Utxt_GoldNum.Value = PlayerData.Instance.GoldNum.ToString(CultureInfo.InvariantCulture);
+        Utxt_GoldNum.SetNumber(PlayerData.Instance.GoldNum);
     }
 
     /// <summary>Shows the gold as it was before the last change, and counts up as the coins land.</summary>

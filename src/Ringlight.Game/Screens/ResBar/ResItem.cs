@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>One counter of a <see cref="ResBarCom"/>.</summary>
@@ -10,7 +8,7 @@ public sealed class ResItem : Component
     public Action? OnClick;
     public UpdateResItemAni? aniCom;
 
-    public void SetNum(int number) => num.Value = number.ToString(CultureInfo.InvariantCulture);
+    public void SetNum(int number) => num.SetNumber(number);
 
     public void InitAniCom()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>Takes a label from one number to another in a few quick steps.</summary>
@@ -19,7 +17,7 @@ public sealed class UpdateResItemAni : Component
         int steps = Math.Min(Math.Abs(change), MostSteps);
         for (int i = 1; i <= steps; i++)
         {
-            _text.Value = (from + (int)((float)i / steps * change)).ToString(CultureInfo.InvariantCulture);
+            _text.SetNumber(from + (int)((float)i / steps * change));
             yield return Wait.Seconds(StepTime);
         }
     }

@@ -5,6 +5,8 @@ public sealed class UIManager_GetUIClass
 {
     static readonly Entry[] Entries =
     [
+        Of<MenuUINewUI>(MenuView.Build),
+        Of<GDPRUI>(GDPRView.Build),
         Of<ResBarUI>(ResBarView.Build),
         Of<GoldFlyUI>(GoldFlyView.Build),
         Of<HintMessageBoxUI>(HintMessageBoxView.Build),
