@@ -1,0 +1,13 @@
+namespace Ringlight.Game.Screens;
+
+/// <summary>On the settings' button that restores purchases.</summary>
+public sealed class SettingRecover : Component
+{
+    public void OnClicked()
+    {
+        if (PurchaserManager.Instance.IsInitialized())
+            PurchaserManager.Instance.RestorePurchases();
+        else
+            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.CannotRestore));
+    }
+}
