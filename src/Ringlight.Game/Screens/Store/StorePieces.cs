@@ -10,6 +10,8 @@ static class StorePieces
     const float ButtonX = 174;
     const string Bought = "bought";
 
+    static readonly TextStyle SoldOut = Theme.ButtonLight.Sized(24).In(Color.Lerp(Theme.Quiet, Theme.Bright, 0.6f));
+
     static readonly AnimationClip BoughtClip = new(Bought, Track.Scale("", (0, 1), (0.1f, 1.22f, Ease.OutQuad), (0.45f, 1, Ease.OutBack)));
 
     static readonly (StoreItemType Kind, string Icon)[] Stocks =
@@ -37,17 +39,17 @@ static class StorePieces
             Picture("Icon", stock.Icon).Sized(44).At(-37, 2),
             Label($"{stock.Kind}ItemNum", Theme.Number).Within(66).At(20, 1)).Sized(124, 44))]);
 
-    /// <summary>A list on a panel that is as long as its rows, which are copies of the one given.</summary>
+    /// <summary>A scrolling list whose rows will be copies of the one given.</summary>
     public static Node List(string name, float height, Node row) =>
         Scroller(name, (ListWidth, height), Column("Content", 0, row.Hidden()));
 
     public static Node ItemRow() => Offer("StoreItemItem", ItemRowHeight, Theme.Accent,
         Label("Text_des", Theme.Number.Sized(27)).Aligned(Anchors.Left).Wrap(200, 96).At(-122, 1),
-        Label("Text_limit", Theme.Number.Sized(19).In(Theme.Quiet)).At(ButtonX, -43),
+        Label("Text_limit", Theme.Number.Sized(19).In(Theme.Quiet)).At(ButtonX, -42),
         BuyButton(PrimaryButton("btn_buy",
             Picture("Coin", GoldFlyUI.CoinSprite).Sized(32).At(-43, 3).Outlined(Theme.ButtonDark.Color.WithAlpha(0.3f), 1),
             Label("Text_price").Stretch(new Margins(46, 0, 12, 4)),
-            GreyFace("Image_grey", Label("Text", Theme.ButtonLight.Sized(24)).Says(TextId.StoreSoldOut).Within(116).At(0, 2)))));
+            GreyFace("Image_grey", Label("Text", SoldOut).Says(TextId.StoreSoldOut).Within(116).At(0, 2)))));
 
     /// <summary>A row's picture in a light of that colour and the line below it, around what the row has of its own.</summary>
     public static Node Offer(string name, float height, Color light, params Node[] pieces) => Group(name,

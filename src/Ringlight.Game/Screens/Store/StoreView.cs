@@ -13,7 +13,8 @@ static class StoreView
         PropBar().At(0, 326),
         Well("Toggle", (ListWidth, 68),
             Tab("Toggle_Item", TextId.StoreItemTab, "item_bomb", isOn: true).At(-131, 0),
-            Tab("Toggle_Gold", TextId.StoreGoldTab, "item_gold", isOn: false).At(131, 0).Holding(FreeMark())).At(0, 254).With<ToggleGroup>(),
+            Tab("Toggle_Gold", TextId.StoreGoldTab, "item_gold", isOn: false).At(131, 0).Holding(FreeMark()))
+            .At(0, 254).With<ToggleGroup>(),
         Panel("Content", (ListWidth, ListHeight + 2 * Rim),
             List("ViewItem", ListHeight, ItemRow()),
             List("ViewGold", ListHeight, GoldRow()).Hidden()).At(0, ListY),

@@ -4,12 +4,8 @@ namespace Ringlight.Game.Screens;
 
 static class StoreTypeView
 {
-    static readonly AnimationClip Shine = new("shine",
-        Track.Rotation("Rays", (0, 0), (24, -360, Ease.Linear)),
-        Track.Scale("Icon", [.. Enumerable.Range(0, 17).Select(beat => new Key(1.5f * beat, beat % 2 == 0 ? 1 : 1.06f, Ease.InOutSine))]))
-    {
-        Loops = true,
-    };
+    static readonly AnimationClip Turn = new("turn", Track.Rotation("", (0, 0), (24, -360, Ease.Linear))) { Loops = true };
+    static readonly AnimationClip Hover = new("hover", Track.Y("", (0, -3), (1.5f, 4), (3, -3))) { Loops = true };
 
     public static Node Build()
     {
@@ -21,10 +17,10 @@ static class StoreTypeView
     }
 
     static Node Wanted() => Group("Wanted",
-        Picture("Rays", "fx_rays").Sized(300).Tint(Theme.Accent.WithAlpha(0.3f)).Additive(),
+        Picture("Rays", "fx_rays").Sized(300).Tint(Theme.Accent.WithAlpha(0.3f)).Additive().Playing(Turn),
         Glow("Light", Theme.Accent.WithAlpha(0.45f), 280),
-        Picture("Icon", "item_bomb").Sized(112),
+        Picture("Icon", "item_bomb").Sized(104).Playing(Hover),
         Sparkle(Particles.Twinkle with { Radius = (60, 120) }, Theme.Accent),
         Label("Name", Theme.Heading).Within(400).Shadowed().At(0, -106),
-        Label("Describe", Theme.Body.In(Theme.Quiet)).Within(500).At(0, -146)).Playing(Shine);
+        Label("Describe", Theme.Body.In(Theme.Quiet)).Within(500).At(0, -146));
 }
