@@ -9,6 +9,22 @@ public sealed class StoreItemTests
     static PlayerData Player => PlayerData.Instance;
 
     [Fact]
+    public void The_menu_opens_either_tab_and_returns_when_the_store_closes()
+    {
+        using var game = new TestGame();
+        game.Wait(2.2);
+        foreach (var (button, tab) in new[] { ("ResBar/OpenStoreBtn", GoldTab), ("ControlObj/StoreBtn", ItemTab) })
+        {
+            game.Tap($"MenuUINewUI/FadeObj/{button}");
+            game.Wait(0.5);
+            Assert.Equal([tab], new[] { ItemTab, GoldTab }.Where(game.IsActive));
+            Assert.False(game.IsShowing(MenuUINewUI.NAME));
+            game.CloseStore();
+            Assert.True(game.IsShowing(MenuUINewUI.NAME));
+        }
+    }
+
+    [Fact]
     public void A_limited_pack_sells_out_and_stays_so_in_the_other_store()
     {
         using var game = new TestGame(("GoldNum", 5000), ("key_StoreLimit", "10_1"));

@@ -23,8 +23,8 @@ sealed class StoreScenes : GalleryArea
 
     static GalleryScene Store(string name, StoreType tab, Action<Driver>? play = null) => new(name, game =>
     {
-        game.Wait(0.5);
-        game.Show(StoreUI.NAME, tab);
+        game.Wait(2.2);
+        game.Tap(tab == StoreType.GOLD ? "MenuUINewUI/FadeObj/ResBar/OpenStoreBtn" : "MenuUINewUI/FadeObj/ControlObj/StoreBtn");
         game.Wait(1.5);
         play?.Invoke(game);
         game.Wait(0.4);

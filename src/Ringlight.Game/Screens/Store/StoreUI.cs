@@ -79,7 +79,7 @@ public sealed class StoreUI : StoreUIBase
     {
         UIManager.Instance.CloseGameUI(NAME);
         if (Main.Instance.StateMachine.CurrentState is MenuState)
-            UIManager.Instance.ShowGameUI("MenuUINewUI");
+            UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
     }
 
     // Also right before each request: since the show, midnight may have passed or another screen may have taken the slot.
