@@ -5,8 +5,8 @@ public sealed class DragBlock : Component, IPressHandler, IDragHandler
 {
     const float MoveTime = 0.1f;
 
-    // Held above the pointer, so that a finger does not hide it.
-    static readonly Vector2 offsetPos = new(0, 120);
+    /// <summary>It is held this far above the pointer, so that a finger does not hide it.</summary>
+    public static readonly Vector2 offsetPos = new(0, 120);
 
     readonly RingsData _beforeRingData = new();
     BlockItem _com = null!;

@@ -33,6 +33,14 @@ public static class CommandTable
         Ask("screens", "screens", (game, _) => ToJson(game.Screens)),
         Ask("text PATH", "text", (game, a) => game.Text(a[0])),
         Ask("tree PATH", "tree", (game, a) => new JsonArray([.. game.Tree(a[0]).Select(ToJson)])),
+        new("board", (game, _) => ToJson(game.Board)),
+        Do("mode NAME [SCORE]", (game, a) => game.StartMode(ParseMode(a[0]), score: a.Count > 1 ? a.Integer(1) : null)),
+        Do("tutorial NAME", (game, a) => game.StartMode(ParseMode(a[0]), tutorial: true)),
+        Do("set PIECE [CELL ...]", (game, a) => game.SetBoard(string.Join(' ', a.From(1)), a[0])),
+        Do("drop COLUMN ROW", (game, a) => game.Drop(a.Integer(0), a.Integer(1))),
+        Do("play", (game, _) => game.PlayMove()),
+        Do("follow", (game, _) => game.FollowTutorial()),
+        Do("lose", (game, _) => game.LoseGame()),
         Ask("pref KEY", "value", (game, a) => JsonValue.Create(game.Pref(a[0]))),
         new("log", (game, _) => ToJson(game.Log())),
         Do("shot FILE [HEIGHT]", (game, a) => game.Shot(a[0], a.Count > 1 ? a.Integer(1) : Viewport.Height)),
@@ -79,6 +87,22 @@ public static class CommandTable
             ?? throw new DriverException($"There is no command \"{name}\". Try: {string.Join(", ", All.Select(known => known.Usage))}.");
         return command.Takes(arguments.Count) ? command.Run(game, arguments) : throw new DriverException($"Usage: {command.Usage}");
     }
+
+    static GameMode ParseMode(string name) =>
+        Enum.TryParse(name, out GameMode mode) ? mode : throw new DriverException($"There is no mode \"{name}\".");
+
+    static JsonArray ToJson(byte[] rings) => [.. rings.Select(ring => (int)ring)];
+
+    static JsonObject ToJson(BoardState board) => new()
+    {
+        ["state"] = board.State.ToString(),
+        ["score"] = board.Score,
+        ["combo"] = board.Combo,
+        ["cells"] = new JsonArray([.. board.Cells.Select(cell =>
+            new JsonObject { ["path"] = cell.Path, ["column"] = cell.Column, ["row"] = cell.Row, ["rings"] = ToJson(cell.Rings) })]),
+        ["tray"] = new JsonArray([.. board.Tray.Select(piece =>
+            new JsonObject { ["path"] = piece.Path, ["used"] = piece.Used, ["rings"] = ToJson(piece.Rings) })]),
+    };
 
     static JsonArray ToJson(IEnumerable<string> strings) => [.. strings];
 

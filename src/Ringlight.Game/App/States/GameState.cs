@@ -37,12 +37,9 @@ public sealed class GameState : State
     public void EnterGame()
     {
         var player = PlayerData.Instance;
-        if (currentGameMode == GameMode.None)
-            currentGameMode = player.CurrentGameMode;
-        bool isOtherMode = currentGameMode != GameMode.None && currentGameMode != player.GameMode;
-        if (isOtherMode || player.GameState == GamePlayState.GameOver)
+        if (player.SavedGameMode != player.GameMode || player.GameState == GamePlayState.GameOver)
             player.GameState = GamePlayState.Ready;
-        currentGameMode = player.GameMode;
+        currentGameMode = player.SavedGameMode = player.GameMode;
         UIManager.Instance.ShowGameUI(ScreenOf(currentGameMode));
     }
 

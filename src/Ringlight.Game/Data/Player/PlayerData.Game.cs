@@ -7,6 +7,7 @@ public sealed partial class PlayerData
     const int MaxStoredCombo = 1_000_000;
 
     readonly SavedInt _gameMode = SavedInt.Choice("GameMode", (int)GameMode.OneRing, (int)GameMode.Classic, (int)GameMode.Time);
+    readonly SavedInt _savedGameMode = new("SavedGameMode");
     readonly SavedInt _gameState = SavedInt.Choice("GamePlayerState", 0, (int)GamePlayState.None, (int)GamePlayState.GameOver);
     readonly SavedInt _currentCombo = new("CurrentCombo", mend: stored => Math.Clamp(stored, 0, MaxStoredCombo));
     readonly SavedInt _currentMaxCombo = new("CurrentMaxCombo");
@@ -38,6 +39,9 @@ public sealed partial class PlayerData
 
     /// <summary>The mode that was selected when this run started.</summary>
     public GameMode CurrentGameMode { get; private set; }
+
+    /// <summary>The mode that the game in progress belongs to, whatever the menu has been paged to since.</summary>
+    public GameMode SavedGameMode { get => (GameMode)_savedGameMode.Value; set => _savedGameMode.Value = (int)value; }
 
     public GamePlayState GameState { get => (GamePlayState)_gameState.Value; set => _gameState.Value = (int)value; }
     public int CurrentScore { get => _currentScore.Value; set => _currentScore.Value = value; }

@@ -1,0 +1,80 @@
+namespace Ringlight.Game.Modes;
+
+/// <summary>Fills the tray, and remembers what it has dealt, so that taking a move back does not buy a different piece.</summary>
+sealed class Dealer(ModeScreenProfile profile, Playfield field, Tally tally)
+{
+    // A tutorial lays out more colours than a new game deals.
+    const int TutorialScore = 55;
+
+    HashSet<int> _existingColor = [];
+
+    /// <summary>Every piece dealt in this game, oldest first. A list only ever grows; another history is another list.</summary>
+    public List<SpawnRingsData> History { get; set; } = [];
+
+    /// <summary>A move has been taken back, so the next deal repeats the last one.</summary>
+    public bool isRollBacking { get; set; }
+
+    /// <summary>Deals the first tray of a new game.</summary>
+    public void Reset()
+    {
+        (History, isRollBacking) = ([], false);
+        RefreshExistingColor();
+        SpawnBlock(0);
+    }
+
+    /// <summary>Counts the colours that the score already allows as known, so that only later ones are announced.</summary>
+    public void RefreshExistingColor()
+    {
+        int score = profile.Progress.TutorialPending.IsOn ? TutorialScore : tally.Score;
+        _existingColor = [.. GlobalConst.COMMONMODE.Take(CommonFunction.GetColorCountByScore(score))];
+    }
+
+    /// <param name="desplayTime">How long the cue for a new colour waits; the pieces come at once.</param>
+    public void SpawnBlock(float desplayTime)
+    {
+        bool repeats = isRollBacking && History.Count > 0;
+        isRollBacking = false;
+        if (repeats)
+            ReSpawnBlock();
+        else
+            Deal(desplayTime);
+    }
+
+    /// <summary>Gives each slot of a used-up tray the piece that was last dealt to it.</summary>
+    public void ReSpawnBlock()
+    {
+        var playable = History.TakeWhile(entry => entry.mIndex >= 0 && entry.mIndex < field.Pieces.Count).ToList();
+        if (playable.Count < History.Count)
+            Log.Error("数据错误");
+        foreach (var entry in Enumerable.Reverse(playable).DistinctBy(entry => entry.mIndex))
+            field.Pieces[entry.mIndex].SetData(entry.mData.Data);
+        if (playable.Count == 0)
+            Deal(0);
+    }
+
+    static void OpenNewColorUI(DragBlock piece, byte color, float delay) => Main.Instance.After(delay, () =>
+    {
+        SoundManager.Instance.PlayerSound(GlobalConst.SOUND_GAME_NEWCOLOR);
+        if (piece.Data.Data.Contains(color))
+            BoardEffects.Play(BoardEffects.NewColor, piece.Node, color);
+    });
+
+    void Deal(float cueDelay)
+    {
+        var dealt = CommonFunction.RandomRingsData(field.Maps, tally.Score, field.Pieces.Count, profile.Board.RingCount);
+        foreach (var (slot, rings) in dealt.Index())
+        {
+            History.Add(new SpawnRingsData(rings, slot));
+            field.Pieces[slot].SetData(rings.Data);
+        }
+
+        // One colour a deal: a second new one is announced when it next comes.
+        foreach (var (piece, color) in field.Pieces.SelectMany(piece => piece.Data.Data, (piece, color) => (piece, color)))
+        {
+            if (!_existingColor.Add(CommonFunction.GetColorByIndex(color)))
+                continue;
+            OpenNewColorUI(piece, color, cueDelay);
+            break;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ringlight.Game.Modes;
+
+/// <summary>Help while a piece is held: the cell beneath it lights up, and on a crowded board a finger shows where it fits.</summary>
+sealed class DragHints(Playfield field)
+{
+    const float TipDelay = 2;
+    const int MostTips = 2;
+
+    List<ChessesItem> _tipsItems = [];
+    ChessesItem? _currentHint;
+
+    public void CanPutOnTips(DragBlock item)
+    {
+        if (CommonFunction.GetNullNumInMpas(field.Maps) > 0)
+            return;
+        _tipsItems = [.. field.Cells.Where(cell => cell.CheckCanPutOn(item.Data))];
+        if (_tipsItems.Count <= MostTips)
+            Scheduler.Instance.AddTimer(TipDelay, loop: false, DelayPlayTipsAnimation);
+    }
+
+    /// <returns>Whether the highlight has moved onto another cell.</returns>
+    public bool GetHintItem(Vector2 position) => Highlight(field.GetTargetItem(position)) && _currentHint is not null;
+
+    public void Clear()
+    {
+        Scheduler.Instance.RemoveTimer(DelayPlayTipsAnimation);
+        _tipsItems.ForEach(cell => cell.RecoveryTipsAnimation());
+        Highlight(null);
+    }
+
+    bool Highlight(ChessesItem? cell)
+    {
+        if (cell == _currentHint)
+            return false;
+        _currentHint?.ChangeAnchorsColor(false);
+        _currentHint = cell;
+        cell?.ChangeAnchorsColor(true);
+        return true;
+    }
+
+    void DelayPlayTipsAnimation() => _tipsItems.ForEach(cell => cell.TipsAnimation());
+}

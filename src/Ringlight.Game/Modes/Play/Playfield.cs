@@ -1,0 +1,93 @@
+namespace Ringlight.Game.Modes;
+
+/// <summary>The cells of the board and the pieces of the tray.</summary>
+sealed class Playfield
+{
+    readonly Node _root;
+    readonly BoardLayout _layout;
+    readonly Dictionary<int, ChessesItem> _maps = [];
+    readonly List<ChessesItem> _mapsList = [];
+    (int ColorMode, int ProtectionEye) _drawnWith = Look;
+
+    public Playfield(Node root, BoardLayout layout)
+    {
+        (_root, _layout) = (root, layout);
+        InitMap();
+        Pieces = [.. root.Child("BlockObj").GetInChildren<DragBlock>()];
+        foreach (var piece in Pieces)
+            piece.InitCom();
+    }
+
+    public IReadOnlyDictionary<int, ChessesItem> Maps => _maps;
+    public IReadOnlyList<ChessesItem> Cells => _mapsList;
+    public IReadOnlyList<DragBlock> Pieces { get; }
+
+    static (int, int) Look => (PlayerData.Instance.ColorMode, PlayerData.Instance.ProtectionEye);
+
+    public int KeyOf(ChessesItem cell) => _layout.KeyOf(new Point(cell.Column, cell.Row));
+
+    /// <summary>The cell under a point of the world.</summary>
+    public ChessesItem? GetTargetItem(Vector2 position) => Casts.Point(position, Layer.UI, _root)?.Get<ChessesItem>();
+
+    /// <summary>The lines that the rings complete in that cell.</summary>
+    public List<EliminateData> FindLines(ChessesItem cell, RingsData rings) => _layout.IsHexagonal
+        ? CommonFunction.CheckHexEliminateAllDir(_maps, KeyOf(cell), rings)
+        : CommonFunction.CheckEliminateAllDir(_layout.KeyWidth, _maps, KeyOf(cell), rings);
+
+    public void SortChessesList(EliminateData clear) => clear.ChessesItems.Sort((a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+
+    /// <summary>Whether the tray is used up.</summary>
+    public bool CheckNeedCreatBlock() => Pieces.All(piece => piece.Used);
+
+    /// <summary>Whether no piece that is left in the tray fits any cell.</summary>
+    public bool CheckGameOver() => !Pieces.Any(piece => !piece.Used && _mapsList.Exists(cell => cell.CheckCanPutOn(piece.Data)));
+
+    public void FillTray(byte[] rings)
+    {
+        foreach (var piece in Pieces)
+            piece.SetData(rings);
+    }
+
+    /// <summary>Empties the board and the tray, and calls back a piece that is on its way into a cell.</summary>
+    public void Reset()
+    {
+        _mapsList.ForEach(cell => cell.ClearChesses());
+        foreach (var piece in Pieces)
+        {
+            piece.Node.KillTweens();
+            piece.ResetPos();
+            piece.ClearCom();
+            piece.Used = false;
+        }
+        _drawnWith = Look;
+    }
+
+    public void RefreshColor()
+    {
+        _mapsList.ForEach(cell => cell.RefreshColor());
+        foreach (var piece in Pieces)
+            piece.RefreshColor();
+        _drawnWith = Look;
+    }
+
+    /// <summary>For a change of the settings while the screen was closed.</summary>
+    public void RefreshColorIfChanged()
+    {
+        if (_drawnWith != Look)
+            RefreshColor();
+    }
+
+    void InitMap()
+    {
+        foreach (var cell in _root.Child("Layout").GetInChildren<ChessesItem>().ToList())
+        {
+            if (!_maps.TryAdd(KeyOf(cell), cell))
+            {
+                Log.Error(FormattableString.Invariant($"InitMap key is use key = {KeyOf(cell)}"));
+                continue;
+            }
+            cell.InitCom();
+            _mapsList.Add(cell);
+        }
+    }
+}

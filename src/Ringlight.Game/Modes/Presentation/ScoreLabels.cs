@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Ringlight.Game.Modes;
+
+/// <summary>The score and the best. After a clear the score changes only when the flying points reach it.</summary>
+/// <param name="scoreShown">Hears of every score that has come to rest on the label.</param>
+sealed class ScoreLabels(Node root, Tally tally, Action<int> scoreShown)
+{
+    const float PopTime = 0.1f;
+
+    readonly Text Txt_ScoreText = root.Child<Text>("TopObj/ScoreText"), Txt_MaxScoreText = root.Child<Text>("TopObj/MaxScoreText");
+
+    public Vector2 ScorePosition => Txt_ScoreText.Node.Position;
+
+    public void RefreshUIInfo()
+    {
+        Show(Txt_ScoreText, tally.Score);
+        Show(Txt_MaxScoreText, tally.Best.Value);
+        scoreShown(tally.Score);
+    }
+
+    /// <summary>Pops the label with the score of this moment, so that points which overlap all end on the latest.</summary>
+    public void PlayScoreOverAni()
+    {
+        Show(Txt_ScoreText, tally.Score);
+        var label = Txt_ScoreText.Node;
+        label.KillTweens();
+        label.ScaleTo(2, PopTime).Eased(Ease.Linear).Then(() => label.ScaleTo(1, PopTime).Eased(Ease.Linear));
+        Main.Instance.After(PopTime, RefreshUIInfo);
+    }
+
+    static void Show(Text label, int number) => label.Value = number.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,185 @@
+namespace Ringlight.Game.Modes;
+
+/// <summary>Runs the steps of a mode's first game. Each lets the player do one thing only, and its items cost nothing.</summary>
+sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield, Dealer dealer, Snapshot snapshot, ItemBar bar)
+{
+    const float BarOpeningTime = 0.6f;
+
+    readonly NewTutorialComponet newTutorial = root.Require<NewTutorialComponet>();
+    readonly TutorialGuide _guide = new(root, bar);
+
+    // Null between two steps, when the player can do nothing.
+    NewTutorialData? _step;
+    Routine? _wait;
+
+    /// <summary>The mode's tutorial has not been finished, so a game of this mode is the tutorial.</summary>
+    public bool IsPending => profile.Progress.TutorialPending.IsOn;
+
+    public bool IsItemTutorial => IsPending && _step is { type: TutorialStepType.Item };
+
+    /// <summary>The pieces must ignore the pointer.</summary>
+    public bool HoldsPieces => IsPending && _step is null or { type: TutorialStepType.Item };
+
+    ItemKind StepItem => ItemKind.All.First(item => item.TutorialId == _step!.mItemId);
+
+    /// <summary>For every new game. The steps build on each other, so an unfinished tutorial starts from its first.</summary>
+    public void InitTutorialState()
+    {
+        if (!IsPending)
+            return;
+        AnalyticsManager.Instance.NewTutorialStartStatistics(profile.GameMode);
+        Suspend();
+        newTutorial.ResetStep();
+        _guide.Begin();
+        UpdateNewTutoruialMaps();
+    }
+
+    public void Suspend() => _wait?.Stop();
+
+    /// <summary>The screen shows again, with its bar closed: takes the step that was due, or points at the current one anew.</summary>
+    public void Resume()
+    {
+        if (!IsPending)
+            return;
+        if (_step is null)
+            UpdateNewTutoruialMaps();
+        else
+            PointAtStep(_step);
+    }
+
+    public bool NewTutorialCanPutOn(int key) => !IsPending || newTutorial.IsNewTutorialComplete || key == _step?.mCanPutOnIndex;
+
+    public void HideHand() => _guide.SetHand(false);
+
+    public void ShowHand() => _guide.SetHand(IsPending && !HoldsPieces);
+
+    /// <summary>The current step is done.</summary>
+    /// <returns>Whether another follows after the wait, which then sees to the tray.</returns>
+    public bool StepTutorial(float wait)
+    {
+        if (!IsPending)
+            return false;
+        _step = null;
+        _guide.StopPointing();
+        if (newTutorial.IsNewTutorialComplete)
+        {
+            AnalyticsManager.Instance.NewTutorialEndStatistics(profile.GameMode);
+            Finish();
+            return false;
+        }
+        After(wait, UpdateNewTutoruialMaps);
+        return true;
+    }
+
+    /// <returns>Whether the tap on the item tab was the tutorial's.</returns>
+    public bool NewTutorialClickPropBtn()
+    {
+        if (IsItemTutorial)
+        {
+            bar.Open();
+            _guide.StopPointing();
+            After(BarOpeningTime, () => _guide.PointAtItem(StepItem));
+        }
+        return IsPending;
+    }
+
+    public void UseItemTutorial(ItemKind item)
+    {
+        if (!IsItemTutorial || item != StepItem)
+            return;
+        bar.Close();
+        if (item == ItemKind.Bomb)
+            NewTutorialUsedBombItem(_step!);
+        else if (item == ItemKind.Refresh)
+            NewTutorialRefreshRing(_step!);
+        else
+            NewTutorialRollBack();
+    }
+
+    void NewTutorialUsedBombItem(NewTutorialData step)
+    {
+        // After a bomb the tray is refilled from the history.
+        var piece = new RingsData();
+        piece.SetRingsData(step.mMoveRingsData);
+        dealer.History = [new SpawnRingsData(piece, 0)];
+        snapshot.SaveCurrentData();
+        playfield.FillTray(profile.BombRings);
+        StepTutorial(0);
+    }
+
+    void NewTutorialRefreshRing(NewTutorialData step)
+    {
+        dealer.isRollBacking = false;
+        snapshot.SaveCurrentData();
+        snapshot.SetRollBackEnable(true);
+        playfield.Pieces[0].SetData(step.mRefreshRingData);
+        StepTutorial(0.1f);
+    }
+
+    void NewTutorialRollBack()
+    {
+        dealer.isRollBacking = true;
+        snapshot.RollBack();
+        StepTutorial(0.3f);
+    }
+
+    void UpdateNewTutoruialMaps()
+    {
+        _step = newTutorial.GetStepNewTutorialData();
+        if (_step is null)
+            Finish();
+        else if (_step.type == TutorialStepType.Hint)
+            NewTutoruialHint(_step);
+        else
+        {
+            if (_step.type != TutorialStepType.Hand)
+                NewTutoruialNeedUpdateMaps(_step);
+            PointAtStep(_step);
+        }
+    }
+
+    void NewTutoruialNeedUpdateMaps(NewTutorialData step)
+    {
+        foreach (var preset in step.mMapRings)
+            playfield.Maps[preset.index].PutOnDataToItem(new RingsData(preset.data));
+        playfield.Pieces[0].SetData(step.mMoveRingsData);
+        playfield.RefreshColor();
+    }
+
+    void NewTutoruialHint(NewTutorialData step)
+    {
+        HintManager.Instance.ShowHint(CommonFunction.GetConstString(step.mHintID));
+        if (StepTutorial(0))
+            return;
+        dealer.SpawnBlock(0);
+        PlayerData.Instance.SaveData();
+    }
+
+    void PointAtStep(NewTutorialData step)
+    {
+        _guide.Say(step.mHintID);
+        if (step.type != TutorialStepType.Item)
+        {
+            _guide.PointAtDrop(playfield.Pieces[0], playfield.Maps[step.mCanPutOnIndex]);
+            return;
+        }
+        _guide.PointAtTab();
+
+        // Showing the screen again has greyed the button that the player is about to be shown.
+        if (StepItem == ItemKind.RollBack)
+            snapshot.SetRollBackEnable(true);
+    }
+
+    void Finish()
+    {
+        profile.Progress.TutorialPending.IsOn = false;
+        _guide.End();
+    }
+
+    /// <summary>Replaces the wait before it: a player who is quicker than the pointer must not be shown a button already used.</summary>
+    void After(float seconds, Action action)
+    {
+        _wait?.Stop();
+        _wait = Main.Instance.After(seconds, action);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ringlight.Drive;
+
+// A player for the game screen that shows. Everything it does, it does with the pointer.
+public partial class Driver
+{
+    const double LandingTime = 0.15, BarTime = 0.7;
+
+    /// <summary>Drags the first unused piece to a cell and waits for it to land.</summary>
+    public void Drop(int column, int row)
+    {
+        Drag(PathOf(Pieces.First(piece => !piece.Used).Node), CellPath(column, row));
+        Wait(LandingTime);
+    }
+
+    /// <summary>Makes one sensible move. With no cell that fits, it makes the refused drop that ends a stuck game.</summary>
+    public void PlayMove()
+    {
+        var (cells, piece) = (Cells, Pieces.First(piece => !piece.Used));
+        var best = MoveChooser.Best(cells, piece.Data) ?? cells[0];
+        Drop(best.Column, best.Row);
+    }
+
+    /// <summary>Plays until the game is over. The revive offer may still be waiting for the last clear to show.</summary>
+    /// <returns>The number of moves.</returns>
+    public int PlayUntilGameOver(int mostMoves = 5000)
+    {
+        int moves = 0;
+        for (; PlayerData.Instance.GameState != GamePlayState.GameOver; moves++)
+        {
+            if (moves == mostMoves)
+                throw new DriverException($"The game is still going after {moves} moves.");
+            PlayMove();
+        }
+        return moves;
+    }
+
+    /// <summary>Ends the game with one move that scores nothing, which brings up the revive offer or the result at once.</summary>
+    public void LoseGame()
+    {
+        SetLastMove();
+        PlayMove();
+    }
+
+    /// <summary>Opens the item bar and taps the item.</summary>
+    public void UseItem(StoreItemType item)
+    {
+        Tap($"{GameScreen}/PropBtnBG/OpenPropBtn");
+        Wait(BarTime);
+        Tap($"{GameScreen}/PropBar/{item}Btn");
+        Wait(BarTime);
+    }
+
+    /// <summary>Waits for the tutorial to point at something, and does that.</summary>
+    /// <returns>False when the tutorial has ended instead.</returns>
+    public bool FollowTutorial()
+    {
+        var pending = PlayerData.Instance.ProgressOf(PlayerData.Instance.SavedGameMode)!.TutorialPending;
+        WaitUntil(() => !pending.IsOn || PointedAt() is not null);
+
+        // A piece that is still fading in does not take the pointer.
+        Wait(0.2);
+        if (!pending.IsOn)
+            return false;
+        var target = PointedAt()!;
+        if (target.Get<ChessesItem>() is { } cell)
+            Drop(cell.Column, cell.Row);
+        else
+            Tap(PathOf(target));
+        return true;
+    }
+
+    public void PlayTutorial()
+    {
+        for (int steps = 0; FollowTutorial(); steps++)
+        {
+            if (steps == 50)
+                throw new DriverException("The tutorial does not end.");
+        }
+    }
+
+    /// <summary>The cell that the tutorial marks, or the button in its spotlight.</summary>
+    Node? PointedAt()
+    {
+        var screen = Get(GameScreen);
+        return screen.Child("Layout/NewTutorialFG") is { ActiveSelf: true } mark
+            ? Casts.Point(mark.Position, Layer.UI, screen)
+            : screen.Child<CircleShaderController>("NewTutorialFG").Target;
+    }
+}
