@@ -46,7 +46,7 @@ public sealed class StoreItemTests
         Assert.Equal((2600, 5), (Player.GoldNum, Player.CanUseItemCount));
 
         game.Restart();
-        OpenTyped(game, StoreItemType.Magic);
+        game.Show(Typed, StoreItemType.Magic);
         Assert.Equal(("0/3", true), Limit(ItemRow(0, Typed)));
 
         (string, bool) Limit(string row) => (game.Text($"{row}/Text_limit"), game.IsActive($"{row}/btn_buy/Image_grey"));
@@ -113,11 +113,13 @@ public sealed class StoreItemTests
     }
 
     [Fact]
-    public void Short_of_gold_in_the_typed_store_the_player_buys_gold_above_it_and_comes_back()
+    public void Short_of_gold_during_a_game_the_player_buys_gold_above_the_typed_store_and_comes_back()
     {
-        using var game = new TestGame(("GoldNum", 40));
+        using var game = new TestGame(("GoldNum", 40), ("RefreshNum", 0));
         string starter = ItemRow(0, Typed);
-        OpenTyped(game, StoreItemType.Refresh);
+        game.StartMode(GameMode.Classic);
+        game.UseItem(StoreItemType.Refresh);
+        game.Wait(0.5);
         game.Buy(starter);
         game.AssertToast(TextId.NotEnoughGold);
         game.Wait(0.5);
@@ -129,11 +131,12 @@ public sealed class StoreItemTests
         game.Wait(0.5);
         game.CloseStore();
         game.Buy(starter);
-        Assert.Equal((360, "6"), (Player.GoldNum, game.Text($"{Typed}/PropBar/RefreshBtn/RefreshItemNum")));
+        Assert.Equal((360, "3"), (Player.GoldNum, game.Text($"{Typed}/PropBar/RefreshBtn/RefreshItemNum")));
         Assert.Contains("Purchase:Game:1", game.Events);
+        game.CloseStore(Typed);
+        Assert.False(game.IsShowing(MenuUINewUI.NAME));
 
         // The other store's rows were filled before this purchase.
-        game.CloseStore(Typed);
         game.OpenStore(StoreType.ITEM);
         Assert.Equal("0/1", game.Text($"{ItemRow(0)}/Text_limit"));
     }
@@ -154,12 +157,7 @@ public sealed class StoreItemTests
             game.Wait(0.5);
         }
 
-        int Visible() => game.Get(Typed).GetInChildren<ParticleSystem>().Sum(system => system.Particles.ToArray().Count(p => p.Color.A > 0));
-    }
-
-    static void OpenTyped(TestGame game, StoreItemType kind)
-    {
-        game.Do(() => CallNoStaticFun.Instance.OpenStoreUI(kind));
-        game.Wait(0.5);
+        int Visible() => game.Get(Typed).GetInChildren<ParticleSystem>()
+            .Sum(system => system.Particles.ToArray().Count(particle => particle.Color.A > 0));
     }
 }
