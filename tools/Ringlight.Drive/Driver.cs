@@ -11,6 +11,7 @@ public partial class Driver : IDisposable
 
     readonly DirectoryInfo? _temporaryFolder;
     readonly Random _random;
+    readonly DevicePlatform _platform;
     readonly bool _offersSignIn;
     DateTime _date;
     long _framesSinceDate;
@@ -20,7 +21,7 @@ public partial class Driver : IDisposable
     {
         Host = new DriverHost(options.Window ? new GameWindow(ShippedFiles.Assets) : null);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
-        (_random, _date) = (new Random(options.Seed), options.Now);
+        (_random, _date, _platform) = (new Random(options.Seed), options.Now, options.Platform);
         Services = options.Services with { };
         var seededPrefs = new Dictionary<string, object>(options.Prefs);
         if (!options.FirstRun)
@@ -130,6 +131,7 @@ public partial class Driver : IDisposable
             Prefs = prefs,
             DataFolder = DataFolder,
             Random = _random,
+            Platform = _platform,
             LocalNow = () => Now,
             SystemLanguage = CultureInfo.InvariantCulture,
         }, Services);

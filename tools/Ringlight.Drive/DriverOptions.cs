@@ -11,6 +11,8 @@ public sealed record DriverOptions
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = new(2026, 3, 1, 10, 0, 0, DateTimeKind.Local);
 
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
+
     /// <summary>How the outside services behave at the first start.</summary>
     public ServiceConditions Services { get; init; } = new();
 

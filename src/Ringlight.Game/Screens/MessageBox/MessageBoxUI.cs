@@ -22,7 +22,7 @@ public sealed class MessageBoxUI : MessageBoxUIBase
 
     bool IsUnanswered => UIManager.Instance.IsTheUIShowing(NAME);
 
-    public static bool IsPause() => UIManager.Instance.IsTheUIShowing("StoreUI") || UIManager.Instance.IsTheUIShowing("StoreTypeUI");
+    public static bool IsPause() => UIManager.Instance.IsTheUIShowing(StoreUI.NAME) || UIManager.Instance.IsTheUIShowing(StoreTypeUI.NAME);
 
     public void SetData(Action? confirm, Action? cancel, int maxScore, int currentScore, int dieCount)
     {

@@ -71,7 +71,7 @@ public sealed class SettingUI : SettingUIBase
     static void BtnEvnt_btn_close()
     {
         UIManager.Instance.CloseGameUI(NAME);
-        UIManager.Instance.ShowGameUI("MenuUINewUI");
+        UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
     }
 
     void BtnEvnt_btn_sound()

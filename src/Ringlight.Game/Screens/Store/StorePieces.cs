@@ -23,15 +23,8 @@ static class StorePieces
     ];
 
     /// <summary>A store's background, heading and way out, with its own pieces on top.</summary>
-    public static Node Page(uint title, params Node[] pieces) => Screen(
-    [
-        Backdrop("BG"),
-        Label("Title", Theme.Title).Says(title).Within(340).Shadowed().At(0, 396),
-        IconButton("btn_close", "icon_back", size: 56).At(-238, 396),
-        .. pieces,
-        ResBarView.GoldCounter(),
-        ResBarView.Bag(),
-    ]);
+    public static Node Page(uint title, params Node[] pieces) =>
+        PageFrame.Build(title, "btn_close", [.. pieces, ResBarView.GoldCounter(), ResBarView.Bag()]);
 
     /// <summary>"PropBar": a counter for each stock, side by side.</summary>
     public static Node PropBar() => Row("PropBar", 12, [.. Stocks.Select(stock =>
