@@ -59,20 +59,18 @@ public sealed class GameOverFlowTests
     }
 
     [Fact]
-    public void A_game_that_was_paid_for_does_not_come_back_after_a_crash()
+    public void A_game_is_paid_for_once_when_the_window_closes_on_the_advertisement_before_its_result()
     {
-        using var game = new TestGame(new DriverOptions { Services = new() { Ads = AdsMode.NoFill } });
+        using var game = new TestGame(("GoldNum", 0), ("MergeCount", 50));
         game.StartMode(GameMode.Classic, score: 120);
-        game.PlayMove();
-        game.Pause();
-        game.Resume();
         Lose(game);
         game.Tap(Offer + "NextBtn1");
-        game.Wait(3);
+        game.WaitUntil(() => game.IsShowing("Platform/Ad"), withinSeconds: 0.1);
+        int gold = 10 + 5 * PlayerData.Instance.CurrentMaxCombo;
 
-        game.KillAndRestart();
+        game.Restart();
         game.StartMode(GameMode.Classic);
-        Assert.Equal((0, 120), (game.Board.Score, PlayerData.Instance.ClassicMaxScore));
+        Assert.Equal((0, 120, gold), (game.Board.Score, PlayerData.Instance.ClassicMaxScore, PlayerData.Instance.GoldNum));
     }
 
     static void Lose(TestGame game)

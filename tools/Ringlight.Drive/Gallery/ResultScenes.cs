@@ -5,14 +5,25 @@ namespace Ringlight.Drive.Gallery;
 sealed class ResultScenes : GalleryArea
 {
     static readonly DriverOptions NoVideo = new() { Services = new() { Ads = AdsMode.NoFill } };
-    static readonly DriverOptions Seasoned = new() { Prefs = { ["MaxMergeCount"] = 400, ["MaxCombo"] = 7, ["MaxMultiLine"] = 4 } };
+    static readonly DriverOptions Seasoned = new()
+    {
+        Prefs = { ["ClassicMaxScore"] = 512, ["MaxMergeCount"] = 400, ["MaxCombo"] = 7, ["MaxMultiLine"] = 4 },
+    };
 
     public override GalleryScene[] Scenes =>
     [
         new("revive-video", game => Offer(game, best: 512, score: 284, revives: 0)),
         new("revive-items-record", game => Offer(game, best: 120, score: 284, revives: 0)) { Options = NoVideo },
         new("revive-items-too-few", game => Offer(game, best: 12480, score: 10365, revives: 2)) { Options = NoVideo },
-        new("result", game => Result(game, 4, 284, 512, 231, 5, 2)) { Options = Seasoned },
+        new("result", game =>
+        {
+            game.StartMode(GameMode.Classic);
+            game.PlayUntilGameOver();
+            game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
+            game.Tap("MessageBoxUI/Root/NextBtn1");
+            game.CloseAd();
+            game.Wait(5);
+        }) { Options = Seasoned },
         new("result-record", game => Result(game, 1, 1775, 512, 640, 8, 3)) { Options = Seasoned },
         new("result-doubled", game =>
         {
@@ -34,8 +45,9 @@ sealed class ResultScenes : GalleryArea
 
     static void Offer(Driver game, int best, int score, int revives)
     {
-        game.Wait(1);
-        game.Show(MessageBoxUI.NAME, null, null, best, score, revives);
+        game.StartMode(GameMode.Classic, score: score);
+        (PlayerData.Instance.ClassicMaxScore, PlayerData.Instance.DieCount) = (best, revives);
+        game.LoseGame();
         game.Wait(1.4);
     }
 

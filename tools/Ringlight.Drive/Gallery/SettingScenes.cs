@@ -14,7 +14,7 @@ sealed class SettingScenes : GalleryArea
             game.Tap("EvaluationUI/Root/bg/Stars/Star4");
             game.Wait(0.5);
         }),
-        RulesPage(1, seconds: 3.6),
+        RulesPage(1, seconds: 3.9),
         RulesPage(2, seconds: 2.3),
         RulesPage(3, seconds: 7.2),
     ];
@@ -29,7 +29,7 @@ sealed class SettingScenes : GalleryArea
 
     static void Open(Driver game, params string[] entries)
     {
-        game.Show(SettingUI.NAME);
+        game.Tap("MenuUINewUI/FadeObj/ControlObj/Settings");
         game.Wait(1);
         foreach (string entry in entries)
         {

@@ -34,7 +34,7 @@ public sealed partial class GameOverUINewUI
         _maxComboItem = Gobj_MaxCombo.Require<SettlementItem>();
         _multilineItem = Gobj_MultiLine.Require<SettlementItem>();
         _resCom = Gobj_ResBar.Require<ResBarCom>();
-        Tran_UIRoot.Add(new LeaveWatcher { Leaving = () => CreditGold(needNumAnim: true) });
+        Tran_UIRoot.Add(new PauseWatcher { Paused = () => CreditGold(needNumAnim: true) });
     }
 
     void StartCountUp()
@@ -87,9 +87,6 @@ public sealed partial class GameOverUINewUI
             return;
         _isCredited = true;
         Player.ChangeGold(TotalGlodNum, needNumAnim);
-
-        // An earlier save may still hold this game as one in progress, which would be finished and paid for again.
-        Player.SaveGamePlayState();
     }
 
     void ShowTotal(int gold) => Utxt_TotalGlodNum.Value = FormattableString.Invariant($"+{gold}");

@@ -101,10 +101,11 @@ public sealed partial class GameOverUINewUI : GameOverUINewUIBase
 
     void ReadArguments(object?[] paras)
     {
-        if (paras is [int score, int best, GameMode mode, int merges, int combo, int lines, ..])
-            (_currentScore, _highestScore, _currentGameMode, _mergeNum, _comboNum, _multilineNum) = (score, best, mode, merges, combo, lines);
-        else
-            _currentScore = _highestScore = _mergeNum = _comboNum = _multilineNum = 0;
+        _currentScore = _highestScore = _mergeNum = _comboNum = _multilineNum = 0;
+        if (paras is not [int score, int best, GameMode mode, int merges, int combo, int lines, ..])
+            return;
+        (_currentScore, _highestScore, _currentGameMode) = (score, best, mode);
+        (_mergeNum, _comboNum, _multilineNum) = (merges, combo, lines);
     }
 
     void SetAnimating(bool animating)

@@ -1,11 +1,11 @@
 namespace Ringlight.Game.Screens;
 
-/// <summary>Plays a <see cref="Lesson"/> over and over with the game's own rings and effects, from the start whenever its page arrives.</summary>
+/// <summary>Plays a <see cref="Lesson"/> over and over with the game's own rings, from the start whenever its page arrives.</summary>
 sealed class LessonBoard : Component
 {
     const float CarryTime = 0.7f, BurstInterval = 0.12f, BeamRunUp = 70;
 
-    static readonly Vector2 Tray = new(0, -328), PointsPlace = new(176, -328);
+    static readonly Vector2 Tray = new(0, -328), PointsPlace = new(176, -328), ComboPlace = new(-190, -328);
 
     // A piece that does not fit stops short, so that the ring in its way stays in sight.
     static readonly Vector2 Askew = new(22, -26);
@@ -29,7 +29,7 @@ sealed class LessonBoard : Component
         _refusal = Badge("Refusal", Picture("Icon", "icon_close").Sized(42)).Sized(56).At(44, 66).Playing(Appear);
         _piece = Lesson.RingsView("Piece").Holding(_refusal, _hand).Playing(Appear);
         _points = Label("Points", Theme.Score.Sized(64)).Shadowed().At(PointsPlace).Playing(Appear);
-        _combo = Label("Combo", Theme.Title.Sized(40).In(Theme.Gold)).Within(190).Shadowed().At(-PointsPlace.X - 14, Tray.Y).Playing(Appear);
+        _combo = Label("Combo", Theme.Title.Sized(40).In(Theme.Gold)).Within(190).Shadowed().At(ComboPlace).Playing(Appear);
         _effects = Group("Effects");
     }
 

@@ -54,7 +54,8 @@ public sealed class MessageBoxUI : MessageBoxUIBase
     public void UpdateReviveItemCount()
     {
         int owned = PlayerData.Instance.ReviveItemCount, chances = GlobalConst.MAXREVIVECOUNT - _reviveCount;
-        Txt_HintTxt1.Value = CommonFunction.FormatConstString(owned < _currentNeedItemCount ? TextId.RevivesTooFew : TextId.RevivesOwned, owned);
+        uint stock = owned < _currentNeedItemCount ? TextId.RevivesTooFew : TextId.RevivesOwned;
+        Txt_HintTxt1.Value = CommonFunction.FormatConstString(stock, owned);
         Txt_HintTxt2.Value = CommonFunction.FormatConstString(chances > 1 ? TextId.ChancesLeft : TextId.OneChanceLeft, chances);
     }
 
