@@ -63,6 +63,19 @@ public static partial class TextId
     public const uint NoGamesService = 73;
     public const uint NotEnoughGold = 74;
 
+    // Captions of the award, the sign-in, the bag and the achievements
+    public const uint AwardTitle = 230;
+    public const uint AwardAllowance = 231;
+    public const uint AwardConfirm = 232;
+    public const uint SignHint = 233;
+    public const uint SignAndMore = 234;
+    public const uint BagTitle = 235;
+    public const uint BagToStore = 236;
+    public const uint AchievementsTitle = 237;
+    public const uint MilestoneHint = 238;
+    public const uint OnlyUncompleted = 239;
+    public const uint AllAchieved = 240;
+
     // Over the board
     public const uint NewColorBanner = 100;
 

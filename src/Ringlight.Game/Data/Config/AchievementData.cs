@@ -31,6 +31,14 @@ public sealed class AchievementData : KeyedData
 
     [JsonIgnore]
     public EAchievementType mType => (EAchievementType)Type;
+
+    /// <summary>In the player's language.</summary>
+    [JsonIgnore]
+    public string Name => Localized(Name_EN, Name_CN, Name_DE);
+
+    /// <inheritdoc cref="Name"/>
+    [JsonIgnore]
+    public string Desc => Localized(Desc_EN, Desc_CN, Desc_DE);
 }
 
 public sealed class AchievementDataConfig : ConfigBase<AchievementData>;

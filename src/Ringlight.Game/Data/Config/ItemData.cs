@@ -24,13 +24,6 @@ public sealed class ItemData : KeyedData
     /// <inheritdoc cref="Name"/>
     [JsonIgnore]
     public string Describe => Localized(DescribeEN, DescribeCN, DescribeDE);
-
-    static string Localized(string english, string chinese, string german) => PlayerData.Instance.CurrentLanguage switch
-    {
-        EAppLanguage.Chinese => chinese,
-        EAppLanguage.DE => german,
-        _ => english,
-    };
 }
 
 public sealed class ItemDataConfig : ConfigBase<ItemData>;

@@ -3,6 +3,8 @@ namespace Ringlight.Game.Data;
 // Gold and items. No stock leaves the range from 0 to SavedInt.MaxCount.
 public sealed partial class PlayerData
 {
+    const uint MagicItemKey = 6;
+
     readonly SavedInt _goldNum = new("GoldNum", 200);
     readonly SavedInt _bombNum = new("BombNum", 3);
     readonly SavedInt _rollBackNum = new("RollBackNum", 3);
@@ -49,9 +51,12 @@ public sealed partial class PlayerData
 
     public void ChangeUsedItemCount(int num) => Change(_usedItemCount, num, ChangeCurrentUsedItemCountEvent);
 
+    /// <summary>Also announces the change in a pop-up.</summary>
     public void ChangeCanUseItemCount(int num)
     {
         Change(_canUseItemCount, num, ChangeCanUseItemCountEvent);
+        if (ConfigManager.Instance.ItemData.GetData(MagicItemKey) is { } magic)
+            UIManager.Instance.ShowGameUI(GetAwardUI.NAME, new GetAwardInfo(magic.Icon, num, magic.DescribeEN));
     }
 
     static void Change(SavedInt stock, int num, Action? changed)

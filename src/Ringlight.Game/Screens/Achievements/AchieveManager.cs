@@ -88,6 +88,7 @@ public sealed partial class AchieveManager : Singleton<AchieveManager>
 
     static void ShowCompletedTip(AchievementData row)
     {
+        UIManager.Instance.ShowGameUI(AchieveTipUI.NAME);
         MessageCenter.Instance.SendNotification(MessageID.ACHIEVE_COMPLETED_TIP, row);
     }
 

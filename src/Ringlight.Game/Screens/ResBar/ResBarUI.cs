@@ -20,6 +20,10 @@ public sealed class ResBarUI : ResBarUIBase
 
     TweenNumber Count => Utxt_GoldNum.Node.GetOrAdd<TweenNumber>();
 
+    /// <summary>Flies goods that have just been granted to the bar: gold to its counter and the rest to the bag.</summary>
+    public static void FlyIn(List<StoreItemFlyInfo> goods, Node origin) =>
+        CommonFunction.AccessStoreItemFlyAnim(goods, origin, BagIconTrans, GoldIconTrans, GoldBarTrans, GoldText);
+
     public override List<uint> NotificationRegister() =>
         [MessageID.UI_RESBAR_CHANGE_GOLD, MessageID.UI_RESBAR_GOLD_NUM_ANIM, MessageID.UI_RESBAR_HIDE_BAG];
 

@@ -24,7 +24,7 @@ public sealed class StoreGoldItem(Node root) : StoreRow(root)
     {
         var goods = CommonFunction.AccessStoreItem(pack.AllItem, "", 1);
         Prefs.Flush();
-        Scheduler.Instance.AddFrame(1, loop: false, () => Fly(goods, origin));
+        Scheduler.Instance.AddFrame(1, loop: false, () => ResBarUI.FlyIn(goods, origin));
     }
 
     public void SetValue(StoreGoldData data)

@@ -71,7 +71,7 @@ public sealed class StoreItemItem(Node root) : StoreRow(root)
     // All within one frame, so that the goods, the count and the price reach the save together.
     void Buy()
     {
-        Fly(CommonFunction.AccessStoreItem(itemdata.AllItem, OfferId, 1), Img_img_icon.Node);
+        ResBarUI.FlyIn(CommonFunction.AccessStoreItem(itemdata.AllItem, OfferId, 1), Img_img_icon.Node);
         PlayerData.Instance.ChangeGold(-itemdata.Price, true);
         UpdateLimit();
         StorePieces.Celebrate(Img_img_icon.Node);

@@ -24,15 +24,11 @@ public abstract class StoreRow
 
     protected static void Toast(uint textId) => HintManager.Instance.ShowHint(CommonFunction.GetConstString(textId));
 
-    protected static void Fly(List<StoreItemFlyInfo> goods, Node origin) => CommonFunction.AccessStoreItemFlyAnim(
-        goods, origin, ResBarUI.BagIconTrans, ResBarUI.GoldIconTrans, ResBarUI.GoldBarTrans, ResBarUI.GoldText);
-
     protected void ShowGoods(GoodsData pack, string icon)
     {
         var items = ConfigManager.Instance.ItemData;
         Txt_Text_des.Value = string.Join('\n',
             pack.AllItem.Select(good => FormattableString.Invariant($"{items.GetData(good.Key)?.Name} +{good.Value}")));
-        Img_img_icon.Sprite = ResourceManager.Instance.LoadSprite(icon);
-        Img_img_icon.SetNativeSize();
+        Img_img_icon.ShowSprite(icon);
     }
 }

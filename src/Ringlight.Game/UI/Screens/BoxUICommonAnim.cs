@@ -1,13 +1,15 @@
 namespace Ringlight.Game.UI;
 
-/// <summary>A screen whose child "root" pops up and shrinks away.</summary>
+/// <summary>A screen whose box pops up and shrinks away.</summary>
 public class BoxUICommonAnim : UIBase
 {
     const float Duration = 0.3f;
 
     protected Node trans_root { get; private set; } = null!;
 
-    protected override void OnInitialize(Node root) => trans_root = root.Child("root");
+    protected virtual string BoxName => "root";
+
+    protected override void OnInitialize(Node root) => trans_root = root.Child(BoxName);
 
     protected override void DoShowAnimation()
     {

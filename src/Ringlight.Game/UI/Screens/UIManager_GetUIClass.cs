@@ -7,6 +7,12 @@ public sealed class UIManager_GetUIClass
     [
         Of<MenuUINewUI>(MenuView.Build),
         Of<GDPRUI>(GDPRView.Build),
+        Of<AchievementUI>(AchievementView.Build),
+        Of<AchieveTipUI>(AchieveTipView.Build),
+        Of<BagUI>(BagView.Build),
+        Of<GetAwardUI>(GetAwardView.Build),
+        Of<GiftUI>(GiftView.Build),
+        Of<SignUI>(SignView.Build),
         Of<ResBarUI>(ResBarView.Build),
         Of<GoldFlyUI>(GoldFlyView.Build),
         Of<GameClassicModeUINewUI>(() => ModeView.Build(ModeScreenProfile.Classic)),

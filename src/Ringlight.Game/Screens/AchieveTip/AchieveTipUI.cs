@@ -1,0 +1,55 @@
+namespace Ringlight.Game.Screens;
+
+/// <summary>Slides in the medal of each completed achievement, one after the other, and closes when none is left.</summary>
+public sealed class AchieveTipUI : AchieveTipUIBase
+{
+    public new const string NAME = nameof(AchieveTipUI);
+
+    const float SlideSeconds = 0.3f, FillSeconds = 0.2f, StaySeconds = 2;
+
+    static readonly Vector2 Outside = new(66, -72);
+
+    readonly Queue<AchievementData> ShowIconList = [];
+    AchievementMedal _medal = null!;
+    bool showing;
+
+    public override List<uint> NotificationRegister() => [MessageID.ACHIEVE_COMPLETED_TIP];
+
+    public override void NotificationHandle(uint msgID, object?[] content)
+    {
+        if (msgID == MessageID.ACHIEVE_COMPLETED_TIP && content is [AchievementData data, ..])
+            ShowIcon(data);
+    }
+
+    public void ShowIcon(AchievementData icon)
+    {
+        ShowIconList.Enqueue(icon);
+        if (!showing)
+            SetIcon();
+    }
+
+    protected override void OnInitialize(Node root)
+    {
+        base.OnInitialize(root);
+        _medal = new AchievementMedal(Img_BG, Img_Icon, Img_Lv);
+        Img_Icon.Node.AnchoredPosition = Outside;
+    }
+
+    void SetIcon()
+    {
+        showing = ShowIconList.TryDequeue(out var data);
+        if (data is null)
+        {
+            UIManager.Instance.CloseGameUI(NAME);
+            return;
+        }
+        _medal.Show(data);
+        Txt_Name.Value = data.Name;
+        SoundManager.Instance.PlayerSound("achieve");
+        Img_Completed.FillAmount = 0;
+        Img_Icon.Node.At(Outside).SlideXTo(-Outside.X, SlideSeconds).Eased(Ease.OutBack);
+        Img_Completed.FillTo(1, FillSeconds).Delayed(SlideSeconds).Then(DisappearIcon);
+    }
+
+    void DisappearIcon() => Img_Icon.Node.SlideXTo(Outside.X, SlideSeconds).Delayed(StaySeconds).Then(SetIcon);
+}
