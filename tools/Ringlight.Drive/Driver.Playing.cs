@@ -41,6 +41,16 @@ public partial class Driver
         PlayMove();
     }
 
+    /// <summary>Arranges two rings on an empty board, away from its middle where it can, and drops the third of their line.</summary>
+    /// <returns>The cells of the line.</returns>
+    public List<Point> ClearLine(BoardLayout board, Axis axis)
+    {
+        var line = board.Cells.Select(first => board.RunFrom(first, axis.Step)).First(run => run.Count == 3);
+        SetBoard(string.Join(' ', board.Cells.Select(cell => line.IndexOf(cell) > 0 ? ".T" : ".")), piece: "T");
+        Drop(line[0].X, line[0].Y);
+        return line;
+    }
+
     /// <summary>Opens the item bar and taps the item.</summary>
     public void UseItem(StoreItemType item)
     {

@@ -34,6 +34,8 @@ public sealed record ModeScreenProfile
         ItemBarY = -257,
     };
 
+    public static readonly IReadOnlyList<ModeScreenProfile> All = [Classic, Double, OneRing];
+
     public required GameMode GameMode { get; init; }
     public required BoardLayout Board { get; init; }
     public required IReadOnlyDictionary<EliminateDir, Beam> Beams { get; init; }

@@ -15,9 +15,10 @@ static class ModeView
             BoardView.Tray(profile.Board).At(0, -365),
             ItemBarView.CloseArea(),
             ItemBarView.Bar(),
-            Spotlight.Overlay("NewTutorialFG"),
-            TutorialView.Caption().At(0, 328),
+            TutorialView.Dimmer(),
+            TutorialView.Caption().At(0, 327),
             TutorialView.Hand(profile.Board),
+            Group("BombEffectObj", Group("BombEffectMiddlePos"), Group("BombEffectMiddlePos1")),
             Group("NewHighObj").At(0, 100),
             Group("ComboObj").At(0, 215))
         .Holding(BoardView.Edges())

@@ -10,6 +10,13 @@ sealed class Ending(ModeScreenProfile profile, Playfield field, Tally tally, Sna
 
     static PlayerData Player => PlayerData.Instance;
 
+    /// <summary>Runs the action after a short pause on the final board.</summary>
+    public static IEnumerable<Wait> GameOverAnimation(Action action)
+    {
+        yield return Wait.Seconds(0.734f);
+        action();
+    }
+
     /// <param name="wait">The seconds that the last move still needs to show.</param>
     /// <returns>Whether the game is over.</returns>
     public bool EndIfStuck(float wait)

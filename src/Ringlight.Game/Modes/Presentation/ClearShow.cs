@@ -6,6 +6,9 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
     const float BeamTime = 0.5f, BeamReach = 10000;
     const float CountingStep = 0.1f, PointsHoldTime = 0.5f;
 
+    // A beam has a stroke for each step of the combo, but further ones would lie beyond the screen.
+    const int MostStrokes = 48;
+
     // A word names both its sprite and its sound. Both lists start at a count of two, and their last word serves all higher counts.
     static readonly string[] PraiseWords =
     [
@@ -38,14 +41,15 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
         if (BoardEffects.Play(GlobalConst.EFFECT_XIAOCHU_LINE, root) is not { } effect)
             return;
         Play(GlobalConst.SOND_EFFECT_GAMEBIU);
+
+        // Beneath the words, which its light would wash out.
+        effect.SiblingIndex = Gobj_NewHighObj.SiblingIndex;
         var beam = profile.Beams[line.Dir];
         effect.Rotation = beam.Rotation;
         if (Casts.Ray(line.ChessesItems[0].Node.Position, beam.Ray, BeamReach, Layer.Boundary, root) is { } edge)
             effect.Position = edge.Point;
         var color = CommonFunction.GetColorByModeAndIndex(line.EliminateColor);
-
-        // More strokes than this would lie beyond the screen.
-        effect.Require<EffectXiaoChuLine>().PlayAnimation(beam.Length, color, BeamTime, Math.Min(strokes, 48));
+        effect.Require<EffectXiaoChuLine>().PlayAnimation(beam.Length, color, BeamTime, Math.Min(strokes, MostStrokes));
     }
 
     /// <param name="count">The clears in a row; a single one earns no praise.</param>

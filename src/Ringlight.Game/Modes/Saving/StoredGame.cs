@@ -50,9 +50,13 @@ sealed class StoredGame(ModeScreenProfile profile, Playfield field, Tally tally,
     {
         int count = Prefs.GetInt(CountKey);
         List<SpawnRingsData> history = [];
-        while (history.Count < count && StoredRings.ReadPiece(Prefix(history.Count), profile.Board.RingCount) is { LargestSlot: >= 0 } rings)
-            history.Add(new SpawnRingsData(rings, Prefs.GetInt(SlotKey(history.Count))));
-        return history.Count == count ? history : null;
+        for (int entry = 0; entry < count; entry++)
+        {
+            if (StoredRings.ReadPiece(Prefix(entry), profile.Board.RingCount) is not { } rings || rings.IsNull())
+                return null;
+            history.Add(new SpawnRingsData(rings, Prefs.GetInt(SlotKey(entry))));
+        }
+        return count < 0 ? null : history;
     }
 
     string Prefix(int entry) => FormattableString.Invariant($"{profile.GameMode}_SpawnBlock_{entry}_");

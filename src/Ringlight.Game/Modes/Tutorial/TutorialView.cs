@@ -5,17 +5,24 @@ static class TutorialView
 {
     static readonly Vector2 Fingertip = new(0.31f, 0.93f);
 
-    static readonly AnimationClip Ripple =
-        new("ripple", Track.Scale("", (0, 0.85f), (1.1f, 1.25f, Ease.OutQuad)), Track.Alpha("", (0, 0), (0.25f, 1), (1.1f, 0))) { Loops = true };
+    static readonly AnimationClip Ripple = new("ripple",
+        Track.Scale("", (0, 0.85f), (1.1f, 1.25f, Ease.OutQuad)),
+        Track.Alpha("", (0, 0), (0.25f, 1), (1.1f, 0)))
+    {
+        Loops = true,
+    };
 
     static readonly AnimationClip Tap = new("tap", Track.Scale("", (0, 1), (0.25f, 0.84f), (0.55f, 1))) { Loops = true, Length = 1.1f };
 
-    public static Node Caption() => Picture("NewTutorialCaption", "toast", Label("Info", Theme.Body.Sized(21)).Wrap(500, 54).At(0, 1))
-        .Sized(532, 66).With<PopIn>().Hidden();
+    public static Node Caption() => Picture("NewTutorialCaption", "toast", Label("Info", Theme.Body.Sized(22)).Wrap(490, 56).At(0, 2))
+        .Sized(532, 68).With<PopIn>().Hidden();
 
-    /// <summary>Marks the cell to drop on.</summary>
+    /// <summary>The spotlight's shade is light, since the caption speaks of the rings beneath it.</summary>
+    public static Node Dimmer() => Spotlight.Overlay("NewTutorialFG").Faded(0.45f);
+
+    /// <summary>Marks the cell to drop on, in white: in any colour it would pass for a ring.</summary>
     public static Node TargetRing(BoardLayout board) => Group("NewTutorialFG",
-        Picture("Light", "cell_highlight").Sized(board.Pitch * 1.1f).Tint(Theme.Gold.WithAlpha(0.7f)),
+        Picture("Light", "cell_highlight").Sized(board.Pitch * 1.1f).Tint(Theme.Bright.WithAlpha(0.8f)),
         Rippling(board.Pitch * 1.1f)).Hidden();
 
     public static Node Hand(BoardLayout board) =>
@@ -27,5 +34,5 @@ static class TutorialView
 
     static Node Finger() => Picture("Finger", "tutorial_hand").Pivoted(Fingertip);
 
-    static Node Rippling(float diameter) => Picture("Ripple", "fx_ring").Sized(diameter).Tint(Theme.Gold).Additive().Playing(Ripple);
+    static Node Rippling(float diameter) => Picture("Ripple", "fx_ring").Sized(diameter).Tint(Theme.Bright.WithAlpha(0.6f)).Additive().Playing(Ripple);
 }

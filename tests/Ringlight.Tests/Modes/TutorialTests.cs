@@ -1,0 +1,112 @@
+using static Ringlight.Tests.Modes.ModeGame;
+
+namespace Ringlight.Tests.Modes;
+
+public sealed class TutorialTests
+{
+    public static IEnumerable<object[]> Monkeys =>
+        Enumerable.Range(0, 18).Select(seed => new object[] { ModeScreenProfile.All[seed % 3].GameMode, seed });
+
+    [Theory]
+    [InlineData(GameMode.Classic)]
+    [InlineData(GameMode.Double)]
+    [InlineData(GameMode.OneRing)]
+    public void Following_the_hand_teaches_all_three_items_for_nothing_and_survives_a_kill(GameMode mode)
+    {
+        using var game = Launch();
+        game.StartMode(mode, tutorial: true);
+        game.Tap(game.At("TopObj/BackBtn"));
+        game.Tap(game.At("TopObj/RefreshGameBtn"));
+        Assert.Equal([ResBarUI.NAME, game.GameScreen], game.Screens);
+
+        game.PlayTutorial();
+        AssertFinished(game, mode);
+        string position = game.Position();
+        game.KillAndRestart();
+        game.StartMode(mode, tutorial: true);
+        Assert.Equal(position, game.Position());
+    }
+
+    [Fact]
+    public void A_drop_beside_the_mark_brings_the_piece_and_the_hand_back()
+    {
+        using var game = Launch();
+        game.StartMode(GameMode.OneRing, tutorial: true);
+        string position = game.Position();
+        game.Hold(game.Board.Tray[0].Path, game.CellPath(0, 1));
+        Assert.False(game.IsActive(game.At("NewTutorialObj")));
+        game.Release();
+        Assert.Equal((position, true), (game.Position(), game.IsActive(game.At("NewTutorialObj"))));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tutorial_on_a_fresh_board_starts_from_its_first_step(bool afterRestart)
+    {
+        using var game = Launch();
+        game.StartMode(GameMode.Classic, tutorial: true);
+        string first = game.Position();
+        for (int step = 0; step < 3; step++)
+            game.FollowTutorial();
+        if (afterRestart)
+            game.Restart();
+        else
+            game.StartMode(GameMode.Double, tutorial: true);
+        game.StartMode(GameMode.Classic, tutorial: true);
+        game.Wait(2);
+        Assert.Equal(first, game.Position());
+        game.PlayTutorial();
+        AssertFinished(game, GameMode.Classic);
+    }
+
+    [Theory]
+    [MemberData(nameof(Monkeys))]
+    public void No_order_of_taps_drags_and_back_keys_leaves_it_stuck_or_skips_a_lesson(GameMode mode, int seed)
+    {
+        using var game = Launch();
+        game.StartMode(mode, tutorial: true);
+        var (random, pending) = (new Random(seed), PlayerData.Instance.ProgressOf(mode)!.TutorialPending);
+        string[] buttons = ["PropBtnBG/OpenPropBtn", "PropBar/RefreshBtn", "PropBar/BombBtn", "PropBar/RollBackBtn", "PropBarStateBtn"];
+        for (int action = 0; action < 600 && !IsAtItsLastMove(); action++)
+        {
+            switch (random.Next(20))
+            {
+                case < 8:
+                    foreach (string button in buttons.Select(game.At).Where(game.CanTap).OrderBy(_ => random.Next()).Take(1))
+                        game.Tap(button);
+                    break;
+                case < 13 when game.CanTap(game.Board.Tray[0].Path):
+                    var cells = game.Board.Cells;
+                    game.Drag(game.Board.Tray[0].Path, cells[random.Next(2) == 0 ? cells.Length / 2 : random.Next(cells.Length)].Path);
+                    break;
+                case 13 or 14:
+                    game.Back();
+                    game.Frames(random.Next(2) * 120);
+                    game.Do(() => Main.Instance.ChangeState(GameState.StateName));
+                    break;
+                case 15:
+                    game.FollowTutorial();
+                    break;
+                default:
+                    game.Frames(random.Next(30));
+                    break;
+            }
+        }
+        game.PlayTutorial();
+        AssertFinished(game, mode);
+
+        // From there on the monkey would be playing the real game, with the player's own items.
+        bool IsAtItsLastMove() =>
+            !pending.IsOn || game.Text(game.At("NewTutorialCaption")) == CommonFunction.GetConstString(TextId.TutorialFinishLine);
+    }
+
+    static void AssertFinished(TestGame game, GameMode mode)
+    {
+        Assert.Equal((mode == GameMode.Classic ? 42 : 24, "", false), (game.Board.Score, game.Board.Layout, game.Board.Tray[0].Used));
+        Assert.Equal([3, 3, 3, 0], ((string[])["RefreshNum", "BombNum", "RollBackNum", "CurrentUsedItemCount"]).Select(game.Pref));
+        Assert.Single(game.Events, name => name.Contains("Complete") && name.Contains("NewTutorial"));
+        Assert.DoesNotContain(game.Tree(game.GameScreen), entry => entry.Path.Contains("Tutorial"));
+        Assert.True(game.Get<UIButton>(game.At("TopObj/BackBtn")).Interactable);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Ringlight.Drive.Gallery;
+
+sealed class ModeScenes : GalleryArea
+{
+    static readonly DriverOptions Seasoned = new()
+    {
+        Prefs = { ["ClassicMaxScore"] = 512, ["DoubleMaxScore"] = 512, ["OneMaxScore"] = 1775 },
+    };
+
+    public override GalleryScene[] Scenes =>
+    [
+        .. ModeScreenProfile.All.SelectMany(ScenesOf),
+        Playing("mode-tutorial-item", GameMode.OneRing, game =>
+        {
+            game.FollowTutorial();
+            game.FollowTutorial();
+            game.Wait(1.6);
+        }, tutorial: true),
+        Playing("mode-items", GameMode.OneRing, game =>
+        {
+            Advance(game);
+            game.Tap($"{game.GameScreen}/PropBtnBG/OpenPropBtn");
+            game.Wait(0.7);
+        }) with { Options = new() { Prefs = { ["BombNum"] = 0, ["RefreshNum"] = 128 } } },
+        Playing("mode-bomb", GameMode.Classic, game =>
+        {
+            game.SetLastMove();
+            game.UseItem(StoreItemType.Bomb);
+            game.Drop(1, 1);
+            game.Wait(0.4);
+        }),
+        Playing("mode-roll-back", GameMode.Double, game =>
+        {
+            Advance(game);
+            game.Tap($"{game.GameScreen}/PropBtnBG/OpenPropBtn");
+            game.Wait(0.7);
+            game.Tap($"{game.GameScreen}/PropBar/RollBackBtn");
+            game.Wait(0.2);
+        }),
+        Playing("mode-placement-tip", GameMode.Classic, game =>
+        {
+            game.SetLastMove();
+            game.Hold(game.Board.Tray[0].Path, game.CellPath(1, 2));
+            game.Wait(2.1);
+        }),
+        Playing("mode-three-lines", GameMode.Classic, game =>
+        {
+            game.SetBoard("G .R ..G R.Y . B.R . ..R G", piece: "RG");
+            game.Drop(1, 1);
+            game.Wait(0.4);
+        }),
+        new("mode-new-best-and-box", game =>
+        {
+            game.StartMode(GameMode.OneRing, score: 78);
+            game.SetBoard("R .R . GY . .B", piece: "R");
+            game.Drop(2, -2);
+            game.Wait(2.1);
+        }) { Options = new() { Prefs = { ["OneMaxScore"] = 80 } } },
+    ];
+
+    static IEnumerable<GalleryScene> ScenesOf(ModeScreenProfile profile)
+    {
+        var (mode, name) = (profile.GameMode, $"mode-{profile.GameMode}".ToLowerInvariant());
+        yield return Playing($"{name}-tutorial", mode, game => game.Wait(0.7), tutorial: true);
+        yield return Playing(name, mode, Advance);
+        foreach (var axis in profile.Board.Axes)
+        {
+            yield return Playing($"{name}-clear-{axis.Dir}".ToLowerInvariant(), mode, game =>
+            {
+                game.ClearLine(profile.Board, axis);
+                game.Wait(0.2);
+            });
+        }
+    }
+
+    static GalleryScene Playing(string name, GameMode mode, Action<Driver> play, bool tutorial = false) => new(name, game =>
+    {
+        game.StartMode(mode, tutorial);
+        play(game);
+    })
+    { Options = tutorial ? new() : Seasoned };
+
+    /// <summary>Plays until the board is well filled, and lets it come to rest.</summary>
+    static void Advance(Driver game)
+    {
+        while (game.Board.RingCount < game.Board.Cells.Length + 4)
+            game.PlayMove();
+        game.Wait(4);
+    }
+}
