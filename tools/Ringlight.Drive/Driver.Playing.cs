@@ -65,6 +65,7 @@ public partial class Driver
     public bool FollowTutorial()
     {
         var pending = PlayerData.Instance.ProgressOf(PlayerData.Instance.SavedGameMode)!.TutorialPending;
+        Wait(LandingTime);
         WaitUntil(() => !pending.IsOn || PointedAt() is not null);
 
         // A piece that is still fading in does not take the pointer.

@@ -10,7 +10,7 @@ static class ModeView
             TopBar(),
             BoardView.Cells(profile.Board).Holding(TutorialView.TargetRing(profile.Board)).At(0, 48),
             OnlineGiftButton.Build().Anchored(Anchors.Left).At(54, -396),
-            TreasureBox(),
+            Box(),
             ItemBarView.Tab(),
             BoardView.Tray(profile.Board).At(0, -365),
             ItemBarView.CloseArea(),
@@ -32,8 +32,9 @@ static class ModeView
         Label("MaxScoreText", Theme.Number.Sized(28).In(Theme.Gold)).With<Text>(text => text.AutoSize = AutoSize.Width).At(16, 332)
             .Holding(Picture("Trophy", "icon_trophy").Sized(26).Tint(Theme.Gold).Anchored(Anchors.Left).At(-19, 0)));
 
-    static Node TreasureBox() => Label("TreasureBoxCountDown", Theme.Number).Anchored(Anchors.Right).Holding(
+    static Node Box() => Label("TreasureBoxCountDown", Theme.Number).Anchored(Anchors.Right).Holding(
         Glow("Glow", Theme.Gold.WithAlpha(0.45f), 170),
         PictureButton("TreasureBoxBtn", "treasure_box").Sized(84).WithAwardTip(),
-        Label("Reward", Theme.Number.Sized(22).In(Theme.Gold), $"+{Modes.TreasureBox.Gold}").Outlined(Theme.Night).At(0, -44));
+        Badge("VideoMark", Picture("Icon", "icon_play").Sized(18).At(1, 0)).At(-34, 32),
+        Label("Reward", Theme.Number.Sized(22).In(Theme.Gold), $"+{TreasureBox.Gold}").Outlined(Theme.Night).At(0, -46));
 }

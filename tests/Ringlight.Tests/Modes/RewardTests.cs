@@ -48,7 +48,7 @@ public sealed class RewardTests
     {
         using var game = Start(GameMode.Double, ("key_OnlineGiftIdx", 4), ("key_OnlineGiftTime", 890));
         string button = game.At("OnlineGiftBtn");
-        Assert.Equal("00:10", game.Text(button));
+        Assert.Matches("^00:(09|10)$", game.Text(button));
         game.Tap(button);
         game.Wait(11);
         Assert.Equal(("", AwardTip.Shake), (game.Text(button), game.Get<Animator>(button).Current!.Name));

@@ -57,6 +57,7 @@ sealed class TreasureBox
     void EnterTreasureBox()
     {
         _container.SetActive(true);
+        _container.Child("VideoMark").SetActive(!FirstBoxFree.IsOn);
         Interrupt(shakes: false);
         Slide(InX).Then(() =>
         {
