@@ -56,13 +56,32 @@ is_green() {
 # click X Y: down and up with no pause between them.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
-# spot PATH COMMAND...: a point on that object, left of its caption, once the driver has run the commands on a new save.
-spot() {
-  local path=$1
-  shift
-  printf '%s\n' "$@" "tree $path" | tools/drive | tail -1 | grep -oE '"rect":\[[^]]*' | head -1 |
-    awk -F '[[,]' '{ printf "%d %d\n", $2 + $4 / 8, $3 + $5 / 2 }'
+# drag X Y X Y: by way of the middle.
+drag() {
+  xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 \
+    mousemove --window "$window" $((($1 + $3) / 2)) $((($2 + $4) / 2)) sleep 0.1 mousemove --window "$window" "$3" "$4" sleep 0.2 mouseup 1
 }
+
+# has_ring X Y: something bright lies in the cell around that point.
+has_ring() {
+  [ "$(import -silent -window "$window" -crop "110x110+$(($1 - 55))+$(($2 - 55))" png:- | identify -format '%[fx:maxima > 0.8]' -)" = 1 ]
+}
+
+# saved KEY PATTERN: the save holds such a value.
+saved() { grep -qsE "\"$1\": $2,?$" "$save"; }
+
+# point_at SHARE PATH COMMAND...: a point that share of the way across the object, once the driver has run the commands on a new save.
+point_at() {
+  local share=$1 path=$2
+  shift 2
+  printf '%s\n' "$@" "tree $path" | tools/drive | tail -1 | grep -oE '"rect":\[[^]]*' | head -1 |
+    awk -F '[[,]' -v share="$share" '{ printf "%d %d\n", $2 + $4 * share, $3 + $5 / 2 }'
+}
+
+# spot PATH COMMAND...: left of a button's caption.
+spot() { point_at 0.125 "$@"; }
+
+middle() { point_at 0.5 "$@"; }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 

@@ -22,7 +22,7 @@ public sealed record DriverOptions
     /// <summary>Leaves the consent unanswered. Otherwise a save that says nothing of it starts as if it had been answered.</summary>
     public bool FirstRun { get; init; }
 
-    /// <summary>Lets the menu open the daily sign-in by itself, which it does over whatever is going on a few seconds after the start.</summary>
+    /// <summary>Lets the menu open the daily sign-in by itself, over whatever is going on 3.6 seconds after the start.</summary>
     public bool OffersSignIn { get; init; }
 
     /// <summary>Integers, floats and strings put into the save before the first start.</summary>

@@ -173,7 +173,8 @@ public sealed class MenuTests
         game.Wait(after);
         CloseAndShow(game);
         game.Wait(3);
-        Assert.All(["FadeObj", "FadeObj/MiddleObj", "FadeObj/ControlObj"], part => Assert.Equal(1, game.Get<CanvasGroup>(Menu + part).Alpha));
+        Assert.All(["FadeObj", "FadeObj/MiddleObj", "FadeObj/ControlObj"],
+            part => Assert.Equal(1, game.Get<CanvasGroup>(Menu + part).Alpha));
         Assert.True(game.CanTap(Menu + "AchievementBtn") && game.CanTap(Menu + "RankBtn"));
     }
 

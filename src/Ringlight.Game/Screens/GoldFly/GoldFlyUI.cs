@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Screens;
 
-/// <summary>Flies coins to the gold counter and items to the bag. Flights share one pool of icons and outlive the screen they left.</summary>
+/// <summary>Flies coins to the gold counter and items to the bag. Flights share their icons and outlive the screen they left.</summary>
 public sealed class GoldFlyUI : GoldFlyUIBase
 {
     public new const string NAME = nameof(GoldFlyUI);
@@ -52,7 +52,7 @@ public sealed class GoldFlyUI : GoldFlyUIBase
         CacheFlyGolds.Enqueue(new IconTransform(Gobj_GoldIcon));
     }
 
-    /// <summary>On the canvas, leaving scale aside: so a flight from a pop-up that is shrinking away starts where its reward stood.</summary>
+    /// <summary>On the canvas, leaving scale aside, so a flight from a shrinking pop-up starts where its reward stood.</summary>
     static Vector2 GetRelativeLocalPosition(Node? node) =>
         node?.Parent is { Name: not "UIRoot" } parent ? node.LocalPosition + GetRelativeLocalPosition(parent) : Vector2.Zero;
 

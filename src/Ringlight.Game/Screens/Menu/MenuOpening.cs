@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Screens;
 
-/// <summary>The first seconds of a run: three rings gather and burst, the logo lights in their place, and the menu comes up below it.</summary>
+/// <summary>A run opens: three rings gather and burst, the logo lights in their place, and the menu comes up below it.</summary>
 static class MenuOpening
 {
     public const float Length = 2.1f;

@@ -46,8 +46,8 @@ static class MenuView
             Picture("Logo", "logo").Playing(Hover).With<LogoAnimation>(),
             Particles.Emitter("Stars", Particles.Twinkle with { Rate = 2.5f, Radius = 0, Area = (440, 96) })));
 
-    static Node MoreGold() =>
-        PictureButton("OpenStoreBtn", "button_primary", Picture("Icon", "icon_plus").Sized(28).Tint(Theme.ButtonDark.Color).At(0, 2)).Sized(48);
+    static Node MoreGold() => PictureButton("OpenStoreBtn", "button_primary",
+        Picture("Icon", "icon_plus").Sized(28).Tint(Theme.ButtonDark.Color).At(0, 2)).Sized(48);
 
     static Node PageDots() => Group("PageHander",
     [
@@ -75,8 +75,8 @@ static class MenuView
     static Node GiftButton() =>
         OnlineGiftButton.Build(ControlSize).Also(button => button.Child("Text_GiftTime").Anchored(Anchors.Top).At(0, 13).Tint(Theme.Pink));
 
-    static Node FreeMark() =>
-        Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree)).Sized(52, 24).Tint(Theme.Alert).At(18, 33);
+    static Node FreeMark() => Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree))
+        .Sized(52, 24).Tint(Theme.Alert).At(18, 33);
 
     /// <summary>A button that slides in from the left (-1) or the right (1) edge, which hides its outer corners.</summary>
     static Node Tab(string name, int side, uint caption, string number, Node icon, params Node[] marks)
