@@ -156,7 +156,7 @@ public sealed class MenuTests
         using var game = new TestGame(("AchievementState_101", EAchievementState.Completed));
         var achievements = AchieveManager.Instance;
         Assert.Equal("1", game.Text(Menu + "AchievementBtn/AchievementTip"));
-        Assert.Equal($"{Math.Round(100.0 / achievements.TotalAchieveCount)}%", game.Text(Menu + "AchievementBtn/AchievementProgress"));
+        Assert.Equal($"{100.0 / achievements.TotalAchieveCount:0}%", game.Text(Menu + "AchievementBtn/AchievementProgress"));
         Assert.True(Shakes(game, Menu + "AchievementBtn/jiangbei"));
 
         game.Do(() => achievements.GetAchieveReward(achievements.CompletedList[0], null));
