@@ -26,10 +26,9 @@ sealed class MenuScenes : GalleryArea
         Menu("rewards-in-flight", game =>
         {
             game.Wait(4.5);
-            game.Do(() => CommonFunction.AccessStoreItemFlyAnim(
+            game.Do(() => ResBarUI.FlyIn(
                 [new("jinb_2", StoreItemType.Gold, 150), new("item_bomb", StoreItemType.Bomb, 5)],
-                game.Get("MenuUINewUI/FadeObj/ControlObj/StoreBtn"),
-                ResBarUI.BagIconTrans, ResBarUI.GoldIconTrans, ResBarUI.GoldBarTrans, ResBarUI.GoldText));
+                game.Get("MenuUINewUI/FadeObj/ControlObj/StoreBtn")));
             game.Wait(1.55);
         }),
         new("consent-end", game =>

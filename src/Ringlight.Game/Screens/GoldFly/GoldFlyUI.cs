@@ -140,10 +140,7 @@ public sealed class GoldFlyUI : GoldFlyUIBase
         public void Show(string sprite)
         {
             transform.Scale = Vector2.One;
-            if (image.Sprite?.Name == sprite)
-                return;
-            image.Sprite = ResourceManager.Instance.LoadSprite(sprite);
-            image.SetNativeSize();
+            image.ShowSprite(sprite);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class MenuUINewUI
     void SetGameModeFG(string sprite)
     {
         foreach (var frame in new[] { Img_GameModeFG, Img_GameModeFG1, Img_GameModeFG2 })
-            SetSprite(frame, sprite);
+            frame.ShowSprite(sprite);
     }
 
     void SetHighestScore() => Txt_RankBtn_MaxScoreTxt.SetNumber(

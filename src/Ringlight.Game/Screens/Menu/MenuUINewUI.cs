@@ -139,7 +139,7 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
     void UpdataSign()
     {
         bool canClaim = Player.CanGetSign();
-        SetSprite(Img_DailyReward, canClaim ? "weiqian" : "yiqian");
+        Img_DailyReward.ShowSprite(canClaim ? "weiqian" : "yiqian");
         Img_DailyRewardAnimator.PlayAwardTip(canClaim);
     }
 
@@ -152,11 +152,5 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
         float completed = (float)achievements.CompletedCount / achievements.TotalAchieveCount;
         Txt_AchievementBtn_AchievementProgress.Value = completed.ToString("0%", CultureInfo.InvariantCulture);
         Img_jiangbeiAnimator.PlayAwardTip(rewards > 0);
-    }
-
-    static void SetSprite(Image image, string sprite)
-    {
-        image.Sprite = ResourceManager.Instance.LoadSprite(sprite);
-        image.SetNativeSize();
     }
 }
