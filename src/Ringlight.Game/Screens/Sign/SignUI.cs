@@ -23,7 +23,6 @@ public sealed class SignUI : SignUIBase
     {
         BindingBtnEvent();
         UpdateItem();
-        WK_AdsManager.Instance.IncentivizedAdClose = PlayIncentivizedAdCallBack;
     }
 
     protected override void OnClose() => RemoveBtnEvent();
@@ -85,7 +84,7 @@ public sealed class SignUI : SignUIBase
             return;
         }
 
-        // Another screen may have taken the slot since this one was shown.
+        // Not taken any earlier: this pop-up opens by itself, perhaps while another screen's video is on its way.
         ads.IncentivizedAdClose = PlayIncentivizedAdCallBack;
         ads.ShowIncentivized(Placement);
     }
