@@ -9,7 +9,8 @@ static class RewardViews
     public static readonly string DoubleCaption = FormattableString.Invariant($"X{VideoFactor}");
 
     static readonly AnimationClip Turn = new("turn", Track.Rotation("", (0, 0), (30, -360, Ease.Linear))) { Loops = true };
-    static readonly AnimationClip Bob = new("bob", Track.Y("", (0, 0), (1.1f, 7, Ease.InOutSine), (2.2f, 0, Ease.InOutSine))) { Loops = true };
+    static readonly AnimationClip Bob =
+        new("bob", Track.Y("", (0, 0), (1.1f, 7, Ease.InOutSine), (2.2f, 0, Ease.InOutSine))) { Loops = true };
 
     /// <summary>The root of a pop-up's view: a veil, the box, and what stands beside the box.</summary>
     public static Node PopUp(Node veil, Node box, params Node[] beside)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ringlight.Game.Screens;
 
-/// <summary>Announces that the item allowance has risen. Its arguments are a <see cref="GetAwardInfo"/> and, if wanted, what to do next.</summary>
+/// <summary>Announces that the item allowance has risen. Shown with a <see cref="GetAwardInfo"/> and perhaps what to do next.</summary>
 public sealed class GetAwardUI : GetAwardUIBase
 {
     public new const string NAME = nameof(GetAwardUI);

@@ -32,7 +32,9 @@ static class SignView
             Label("More", Theme.Caption).Says(TextId.SignAndMore).Within(130).At(140, -18))
         .At(0, -2 * (CellHeight + Gap) + 12);
 
-    static Node Day(int index, (float Width, float Height) size, params Node[] face) => Group(index == 0 ? "SignItem" : $"SignItem{index + 1}",
+    static string CellName(int index) => index == 0 ? "SignItem" : $"SignItem{index + 1}";
+
+    static Node Day(int index, (float Width, float Height) size, params Node[] face) => Group(CellName(index),
     [
         Card("bg_disable", size),
         Picture("bg_enable", "card_lit").Sized(size.Width, size.Height),
