@@ -25,8 +25,8 @@ static class TutorialView
         Picture("Light", "cell_highlight").Sized(board.Pitch * 1.1f).Tint(Theme.Bright.WithAlpha(0.8f)),
         Rippling(board.Pitch * 1.1f)).Hidden();
 
-    public static Node Hand(BoardLayout board) =>
-        Group("NewTutorialObj", Group("Ghost", BoardView.RingImages(board)), Finger()).With<CanvasGroup>().With<TutorialHand>().Hidden();
+    public static Node Hand(BoardLayout board) => Group("NewTutorialObj", Group("Ghost", BoardView.RingImages(board)), Finger())
+        .With<CanvasGroup>().With<TutorialHand>().Hidden();
 
     /// <summary>Marks a button to tap. The hand comes from the left, since these buttons stand at the right edge.</summary>
     public static Node Marker(string name) =>
