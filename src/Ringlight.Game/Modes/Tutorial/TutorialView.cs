@@ -34,5 +34,6 @@ static class TutorialView
 
     static Node Finger() => Picture("Finger", "tutorial_hand").Pivoted(Fingertip);
 
-    static Node Rippling(float diameter) => Picture("Ripple", "fx_ring").Sized(diameter).Tint(Theme.Bright.WithAlpha(0.6f)).Additive().Playing(Ripple);
+    static Node Rippling(float diameter) =>
+        Picture("Ripple", "fx_ring").Sized(diameter).Tint(Theme.Bright.WithAlpha(0.6f)).Additive().Playing(Ripple);
 }
