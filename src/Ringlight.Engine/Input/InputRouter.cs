@@ -61,7 +61,7 @@ public sealed class InputRouter
             Log.Guard(handle);
 
         // Every frame, since things also appear and move beneath a pointer that rests.
-        Hover(_isOverWindow ? HitTest.Handler<IHoverHandler>(HitTest.At(_position)) : null);
+        Hover();
     }
 
     static void Send<T>(Node? node, Action<T> deliver)
@@ -108,6 +108,9 @@ public sealed class InputRouter
     void HandleRelease(Vector2 position)
     {
         HandleMove(position);
+
+        // A quick hand moves and lets go within one frame, and the release must find the last thing it entered.
+        Hover();
         EndPress(canceled: false);
     }
 
@@ -124,8 +127,9 @@ public sealed class InputRouter
         Send<IDragHandler>(dragged, handler => handler.OnEndDrag(pointer));
     }
 
-    void Hover(Node? node)
+    void Hover()
     {
+        var node = _isOverWindow ? HitTest.Handler<IHoverHandler>(HitTest.At(_position)) : null;
         if (node == _hovered)
             return;
         Send<IHoverHandler>(_hovered, handler => handler.OnPointerExit(Pointer));

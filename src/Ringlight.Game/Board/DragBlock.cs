@@ -25,6 +25,9 @@ public sealed class DragBlock : Component, IPressHandler, IDragHandler
     /// <summary>What is placed under the pointer.</summary>
     public Node DragObj { get; set; } = null!;
 
+    /// <summary>From the pointer to the piece, while it is held.</summary>
+    public Vector2 Lift { get; set; } = offsetPos;
+
     /// <summary>Its number in the tray, which is part of its save key.</summary>
     public int index { get; set; }
 
@@ -138,7 +141,7 @@ public sealed class DragBlock : Component, IPressHandler, IDragHandler
         EventOnPointerDown?.Invoke(this);
         StopMoving();
         DragObj.Position = pointer.Position;
-        Node.MoveLocalTo(DragObj.LocalPosition + offsetPos, MoveTime);
+        Node.MoveLocalTo(DragObj.LocalPosition + Lift, MoveTime);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -148,7 +151,7 @@ public sealed class DragBlock : Component, IPressHandler, IDragHandler
         _wasDragged = true;
         StopMoving();
         DragObj.Position = pointer.Position;
-        DragObj.LocalPosition += offsetPos;
+        DragObj.LocalPosition += Lift;
 
         // After the move, so that the cell which the screen highlights is the one that a release would hit.
         EventOnDrag?.Invoke(this);

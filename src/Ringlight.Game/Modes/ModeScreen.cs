@@ -6,7 +6,12 @@ namespace Ringlight.Game.Modes;
 /// </summary>
 public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
 {
-    readonly Tally _tally = new(profile);
+    readonly Tally _tally = new(profile.GameMode)
+    {
+        BestPassed = score => AchieveManager.Instance.TriggerEnter(profile.ScoreAchievement, score),
+        ComboGrown = highest => AchieveManager.Instance.TriggerEnter(EAchievementType.Combo, highest - 1),
+    };
+
     readonly PendingSteps _pending = new();
 
     Playfield _field = null!;
@@ -24,8 +29,8 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
 
     static PlayerData Player => PlayerData.Instance;
 
-    /// <summary>The game in progress is this mode's, and is to go on.</summary>
-    bool HasGameToResume => Player.GameState == GamePlayState.Playing && Player.SavedGameMode == profile.GameMode;
+    /// <summary>The game in progress is this screen's, and is to go on.</summary>
+    bool HasGameToResume => Player.GameState == GamePlayState.Playing && Player.HasGameOf(profile.GameMode, _field.Pieces.Count);
 
     public override List<uint> NotificationRegister() => [MessageID.UI_GAME_RESET, MessageID.UPDATE_GAMETIME];
 
@@ -43,7 +48,7 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
         _pending.Drop();
         _ending.Leave();
         AnalyticsManager.Instance.GameModleStatistics(profile.GameMode);
-        (Player.GameState, Player.SavedGameMode) = (GamePlayState.Ready, profile.GameMode);
+        (Player.GameState, Player.SavedGameMode, Player.SavedTraySize) = (GamePlayState.Ready, profile.GameMode, _field.Pieces.Count);
         (Player.CurrentUsedItemCount, Player.DieCount) = (0, 0);
         _tally.Reset();
         _treasureBox.Reset();
@@ -115,13 +120,13 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
         _treasureBox = new TreasureBox(root, profile);
         _labels = new ScoreLabels(root, _tally, _treasureBox.CheckWatchAd);
         _itemBar = new ItemBar(root, profile);
-        _snapshot = new Snapshot(_field, _tally, _labels, _itemBar);
+        _snapshot = new Snapshot(_field, _tally, _labels, _itemBar.ShowRollBack);
         _tutorial = new Tutorial(root, profile, _field, _dealer, _snapshot, _itemBar);
         _ending = new Ending(profile, _field, _tally, _snapshot, _treasureBox, _pending);
         _storedGame = new StoredGame(profile, _field, _tally, _dealer);
         _dragHints = new DragHints(_field);
 
-        var clears = new ClearCheck(_field, _tally, _snapshot, new ClearShow(root, profile, _tally, _labels));
+        var clears = new ClearCheck(_field, _tally, _snapshot, new ClearShow(root, profile.Beams, _tally, _labels));
         new Turn(_field, _dragHints, clears, _dealer, _snapshot, _tutorial, _ending, _itemBar, _pending).ListenToTray();
         new Items(profile, _itemBar, _field, _dealer, _snapshot, _tutorial, _pending).ListenToBar();
     }

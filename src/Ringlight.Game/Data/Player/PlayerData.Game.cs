@@ -8,6 +8,7 @@ public sealed partial class PlayerData
 
     readonly SavedInt _gameMode = SavedInt.Choice("GameMode", (int)GameMode.OneRing, (int)GameMode.Classic, (int)GameMode.Time);
     readonly SavedInt _savedGameMode = new("SavedGameMode");
+    readonly SavedInt _savedTraySize = new("SavedTraySize");
     readonly SavedInt _gameState = SavedInt.Choice("GamePlayerState", 0, (int)GamePlayState.None, (int)GamePlayState.GameOver);
     readonly SavedInt _currentCombo = new("CurrentCombo", mend: stored => Math.Clamp(stored, 0, MaxStoredCombo));
     readonly SavedInt _currentMaxCombo = new("CurrentMaxCombo");
@@ -43,6 +44,9 @@ public sealed partial class PlayerData
     /// <summary>The mode that the game in progress belongs to, whatever the menu has been paged to since.</summary>
     public GameMode SavedGameMode { get => (GameMode)_savedGameMode.Value; set => _savedGameMode.Value = (int)value; }
 
+    /// <summary>The pieces in that game's tray, which tell a mode's two screens apart. 0 in a save that does not say.</summary>
+    public int SavedTraySize { get => _savedTraySize.Value; set => _savedTraySize.Value = value; }
+
     public GamePlayState GameState { get => (GamePlayState)_gameState.Value; set => _gameState.Value = (int)value; }
     public int CurrentScore { get => _currentScore.Value; set => _currentScore.Value = value; }
     public int CurrentCombo { get => _currentCombo.Value; set => _currentCombo.Value = value; }
@@ -58,4 +62,7 @@ public sealed partial class PlayerData
 
     /// <summary>Refreshes left, on the earlier OneRing screen.</summary>
     public int RecoryCount { get => _recoveryCount.Value; set => _recoveryCount.Value = value; }
+
+    /// <summary>Whether the game in progress may be that of a screen with this mode and this tray.</summary>
+    public bool HasGameOf(GameMode mode, int traySize) => SavedGameMode == mode && (SavedTraySize == traySize || SavedTraySize == 0);
 }

@@ -11,7 +11,7 @@ public sealed partial class PlayerData : MonoSingleton<PlayerData>
 
     SavedInt[] SavedTogether => field ??=
     [
-        _gameMode, _savedGameMode, _gameState, _backSpaceCount, _currentCombo, _currentScore, _recoveryCount,
+        _gameMode, _savedGameMode, _savedTraySize, _gameState, _backSpaceCount, _currentCombo, _currentScore, _recoveryCount,
         Classic.BestScore, Double.BestScore, OneRing.BestScore,
         _dieCount, _colorMode, _isRemoveBanner, _isOpenGDPR,
         _goldNum, _bombNum, _refreshNum, _rollBackNum, _canUseItemCount, _usedItemCount, _reviveItemCount,

@@ -1,7 +1,8 @@
 namespace Ringlight.Game.Modes;
 
 /// <summary>The game as it was before the last move or item, for the roll-back. There is one, and it is not saved.</summary>
-sealed class Snapshot(Playfield field, Tally tally, ScoreLabels labels, ItemBar bar)
+/// <param name="showRollBack">Tells the button whether there is something to take back.</param>
+sealed class Snapshot(Playfield field, Tally tally, ScoreLabels labels, Action<bool> showRollBack)
 {
     // The cells and pieces keep their own copies.
     (Counters Counters, int Best)? _before;
@@ -21,7 +22,7 @@ sealed class Snapshot(Playfield field, Tally tally, ScoreLabels labels, ItemBar 
     public void SetRollBackEnable(bool isEnable)
     {
         CanRollBack = isEnable && _before is not null;
-        bar.ShowRollBack(CanRollBack);
+        showRollBack(CanRollBack);
     }
 
     public void RollBack()

@@ -6,7 +6,7 @@ sealed class Dealer(ModeScreenProfile profile, Playfield field, Tally tally)
     // A tutorial lays out more colours than a new game deals.
     const int TutorialScore = 55;
 
-    HashSet<int> _existingColor = [];
+    readonly KnownColors _existingColor = new();
 
     /// <summary>Every piece dealt in this game, oldest first. A list only ever grows; another history is another list.</summary>
     public List<SpawnRingsData> History { get; set; } = [];
@@ -22,12 +22,7 @@ sealed class Dealer(ModeScreenProfile profile, Playfield field, Tally tally)
         SpawnBlock(0);
     }
 
-    /// <summary>Counts the colours that the score already allows as known, so that only later ones are announced.</summary>
-    public void RefreshExistingColor()
-    {
-        int score = profile.Progress.TutorialPending.IsOn ? TutorialScore : tally.Score;
-        _existingColor = [.. GlobalConst.COMMONMODE.Take(CommonFunction.GetColorCountByScore(score))];
-    }
+    public void RefreshExistingColor() => _existingColor.Reset(profile.Progress.TutorialPending.IsOn ? TutorialScore : tally.Score);
 
     /// <param name="desplayTime">How long the cue for a new colour waits; the pieces come at once.</param>
     public void SpawnBlock(float desplayTime)
@@ -61,20 +56,8 @@ sealed class Dealer(ModeScreenProfile profile, Playfield field, Tally tally)
 
     void Deal(float cueDelay)
     {
-        var dealt = CommonFunction.RandomRingsData(field.Maps, tally.Score, field.Pieces.Count, profile.Board.RingCount);
-        foreach (var (slot, rings) in dealt.Index())
-        {
-            History.Add(new SpawnRingsData(rings, slot));
-            field.Pieces[slot].SetData(rings.Data);
-        }
-
-        // One colour a deal: a second new one is announced when it next comes.
-        foreach (var (piece, color) in field.Pieces.SelectMany(piece => piece.Data.Data, (piece, color) => (piece, color)))
-        {
-            if (!_existingColor.Add(CommonFunction.GetColorByIndex(color)))
-                continue;
+        History.AddRange(field.Deal(tally.Score).Select((rings, slot) => new SpawnRingsData(rings, slot)));
+        if (_existingColor.Discover(field.Pieces) is var (piece, color))
             OpenNewColorUI(piece, color, cueDelay);
-            break;
-        }
     }
 }

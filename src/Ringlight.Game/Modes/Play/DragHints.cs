@@ -18,8 +18,12 @@ sealed class DragHints(Playfield field)
             Scheduler.Instance.AddTimer(TipDelay, loop: false, DelayPlayTipsAnimation);
     }
 
-    /// <returns>Whether the highlight has moved onto another cell.</returns>
-    public bool GetHintItem(Vector2 position) => Highlight(field.GetTargetItem(position)) && _currentHint is not null;
+    /// <summary>Keeps the highlight beneath the piece, and ticks when it moves onto another cell.</summary>
+    public void Follow(DragBlock item)
+    {
+        if (GetHintItem(item.Node.Position))
+            SoundManager.Instance.PlayerSound(GlobalConst.SOUND_CHESSES_ENTER, 0.4f);
+    }
 
     public void Clear()
     {
@@ -27,6 +31,8 @@ sealed class DragHints(Playfield field)
         _tipsItems.ForEach(cell => cell.RecoveryTipsAnimation());
         Highlight(null);
     }
+
+    bool GetHintItem(Vector2 position) => Highlight(field.GetTargetItem(position)) && _currentHint is not null;
 
     bool Highlight(ChessesItem? cell)
     {

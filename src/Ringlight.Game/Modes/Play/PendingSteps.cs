@@ -6,6 +6,8 @@ namespace Ringlight.Game.Modes;
 /// </summary>
 sealed class PendingSteps
 {
+    const float MoveTime = 0.1f;
+
     readonly LinkedList<Action> _steps = [];
 
     /// <returns>For the animation's end. It runs the step, unless that has been settled or dropped meanwhile.</returns>
@@ -13,6 +15,19 @@ sealed class PendingSteps
     {
         var entry = _steps.AddLast(step);
         return () => Run(entry);
+    }
+
+    /// <summary>Begins a move: the piece is used from now on, and the rest of the move waits until it has reached the cell.</summary>
+    public void MoveOnto(DragBlock item, ChessesItem cell, Action landed)
+    {
+        item.SetUsed(true);
+        PlayerData.Instance.GameState = GamePlayState.Playing;
+        var move = item.Node.MoveTo(cell.Node.Position, MoveTime);
+        move.Then(Add(() =>
+        {
+            move.Kill();
+            landed();
+        }));
     }
 
     /// <summary>Runs every step now, including those that they add.</summary>

@@ -13,7 +13,7 @@ sealed class Playfield
     {
         (_root, _layout) = (root, layout);
         InitMap();
-        Pieces = [.. root.Child("BlockObj").GetInChildren<DragBlock>()];
+        Pieces = [.. root.GetInChildren<DragBlock>()];
         foreach (var piece in Pieces)
             piece.InitCom();
     }
@@ -23,6 +23,13 @@ sealed class Playfield
     public IReadOnlyList<DragBlock> Pieces { get; }
 
     static (int, int) Look => (PlayerData.Instance.ColorMode, PlayerData.Instance.ProtectionEye);
+
+    /// <summary>Draws the cell with the piece's rings, which it has just been given.</summary>
+    public static void ShowLanding(DragBlock item, ChessesItem cell)
+    {
+        cell.RefreshColor();
+        BoardEffects.Play(BoardEffects.Landing, cell.Node, item.Data.Data[item.Data.LargestSlot]);
+    }
 
     public int KeyOf(ChessesItem cell) => _layout.KeyOf(new Point(cell.Column, cell.Row));
 
@@ -46,6 +53,32 @@ sealed class Playfield
     {
         foreach (var piece in Pieces)
             piece.SetData(rings);
+    }
+
+    /// <summary>Gives every slot of the tray a new piece.</summary>
+    public List<RingsData> Deal(int score)
+    {
+        var dealt = CommonFunction.RandomRingsData(_maps, score, Pieces.Count, _layout.RingCount);
+        foreach (var (piece, rings) in Pieces.Zip(dealt))
+            piece.SetData(rings.Data);
+        return dealt;
+    }
+
+    public void Save(GameMode mode)
+    {
+        PlayerData.Instance.SaveMapsInfo(_maps, mode);
+        PlayerData.Instance.SaveBlockInfo(Pieces, mode);
+    }
+
+    /// <summary>A piece without rings counts as used, so the tray may need a deal.</summary>
+    /// <returns>False when the stored rings are impossible.</returns>
+    public bool Load(GameMode mode)
+    {
+        if (!PlayerData.Instance.LoadMpasInfo(_maps, mode) || !PlayerData.Instance.LoadBlockInfo(Pieces, mode))
+            return false;
+        foreach (var piece in Pieces)
+            piece.Used |= piece.Data.IsNull();
+        return true;
     }
 
     /// <summary>Empties the board and the tray, and calls back a piece that is on its way into a cell.</summary>

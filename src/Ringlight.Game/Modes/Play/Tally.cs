@@ -6,7 +6,7 @@ namespace Ringlight.Game.Modes;
 readonly record struct Counters(int Combo, int Score = 0, int MaxCombo = 0, int MultiLine = 0, int MergeCount = 0);
 
 /// <summary>The score, the combo and the statistics of the game. Every change is mirrored into the player's data, which saves it.</summary>
-sealed class Tally(ModeScreenProfile profile)
+sealed class Tally(GameMode mode)
 {
     bool _isHighScore, _isPlayHighScore;
 
@@ -24,7 +24,13 @@ sealed class Tally(ModeScreenProfile profile)
     public int Combo => Counters.Combo;
 
     /// <summary>The mode's best from before this game; the result screen records a new one.</summary>
-    public SavedInt Best => profile.Progress.BestScore;
+    public SavedInt Best => Player.ProgressOf(mode)!.BestScore;
+
+    /// <summary>Hears of every score above the best.</summary>
+    public Action<int>? BestPassed { get; init; }
+
+    /// <summary>Hears of the game's highest combo whenever the combo grows.</summary>
+    public Action<int>? ComboGrown { get; init; }
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -47,7 +53,7 @@ sealed class Tally(ModeScreenProfile profile)
         Counters = Counters with { Score = SavedInt.ToCount((long)Score + score) };
         if (Score <= Best.Value)
             return;
-        AchieveManager.Instance.TriggerEnter(profile.ScoreAchievement, Score);
+        BestPassed?.Invoke(Score);
         _isHighScore = true;
 
         // In a mode's first game every score would be a record.
@@ -57,7 +63,7 @@ sealed class Tally(ModeScreenProfile profile)
     public void ChangeComboNum(int num)
     {
         Counters = Counters with { Combo = Combo + num, MaxCombo = Math.Max(Counters.MaxCombo, Combo + num) };
-        AchieveManager.Instance.TriggerEnter(EAchievementType.Combo, Counters.MaxCombo - 1);
+        ComboGrown?.Invoke(Counters.MaxCombo);
     }
 
     public void BreakCombo() => Counters = Counters with { Combo = 1 };

@@ -5,7 +5,7 @@ sealed class Turn(
     Playfield field, DragHints hints, ClearCheck clears, Dealer dealer, Snapshot snapshot, Tutorial tutorial, Ending ending,
     ItemBar itemBar, PendingSteps pending)
 {
-    const float MoveTime = 0.1f, FuseTime = 0.3f, WaitAfterBomb = 0.5f;
+    const float FuseTime = 0.3f, WaitAfterBomb = 0.5f;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -28,8 +28,8 @@ sealed class Turn(
 
     void EventOnDrag(DragBlock item)
     {
-        if (!tutorial.IsPending && hints.GetHintItem(item.Node.Position))
-            SoundManager.Instance.PlayerSound(GlobalConst.SOUND_CHESSES_ENTER, 0.4f);
+        if (!tutorial.IsPending)
+            hints.Follow(item);
     }
 
     void EventOnPointerUp(DragBlock item)
@@ -76,13 +76,12 @@ sealed class Turn(
     {
         snapshot.SaveCurrentData();
         cell.PutOnDataToItem(item.Data);
-        MoveOnto(item, cell, () => PutOnCallBack(item, cell));
+        pending.MoveOnto(item, cell, () => PutOnCallBack(item, cell));
     }
 
     void PutOnCallBack(DragBlock item, ChessesItem cell)
     {
-        cell.RefreshColor();
-        BoardEffects.Play(BoardEffects.Landing, cell.Node, item.Data.Data[item.Data.LargestSlot]);
+        Playfield.ShowLanding(item, cell);
         float wait = clears.CheckMatchNew(cell, item.Data);
         snapshot.SetRollBackEnable(true);
         item.UpEventCallback(used: true);
@@ -99,7 +98,7 @@ sealed class Turn(
     void CanUsedBomb(DragBlock item, ChessesItem cell)
     {
         snapshot.SaveCurrentData();
-        MoveOnto(item, cell, () => UseBombCallBack(item, cell));
+        pending.MoveOnto(item, cell, () => UseBombCallBack(item, cell));
     }
 
     void UseBombCallBack(DragBlock item, ChessesItem cell)
@@ -116,18 +115,6 @@ sealed class Turn(
             if (!tutorialGoesOn)
                 ending.EndIfStuck(WaitAfterBomb);
             Player.SaveData();
-        }));
-    }
-
-    void MoveOnto(DragBlock item, ChessesItem cell, Action landed)
-    {
-        item.SetUsed(true);
-        Player.GameState = GamePlayState.Playing;
-        var move = item.Node.MoveTo(cell.Node.Position, MoveTime);
-        move.Then(pending.Add(() =>
-        {
-            move.Kill();
-            landed();
         }));
     }
 }

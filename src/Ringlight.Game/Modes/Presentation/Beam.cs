@@ -34,5 +34,8 @@ public sealed record Beam(float Rotation, Vector2 Ray, float Span, float Oversho
         [RightOblique] = new(-60, new(-1, 1.732f), Viewport.Height * 1.3f),
     };
 
+    /// <summary>Its scale across its length.</summary>
+    public float Thickness { get; init; } = 1;
+
     public float Length => Viewport.Size.Y / Viewport.Size.X / (16f / 9) * Span + Overshoot;
 }

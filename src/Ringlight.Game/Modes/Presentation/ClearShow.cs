@@ -1,7 +1,7 @@
 namespace Ringlight.Game.Modes;
 
 /// <summary>What the player sees and hears of a clear. The rules never wait for it: they are done before it starts.</summary>
-sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreLabels labels)
+sealed class ClearShow(Node root, IReadOnlyDictionary<EliminateDir, Beam> beams, Tally tally, ScoreLabels labels)
 {
     const float BeamTime = 0.5f, BeamReach = 10000;
     const float CountingStep = 0.1f, PointsHoldTime = 0.5f;
@@ -24,8 +24,10 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
     ComboItem? _comboItem;
     HighScoreItem? _highScoreItem;
 
+    public bool ShakesAtRecord { get; init; } = true;
+
     /// <summary>Breaks the cleared rings, cell after cell.</summary>
-    public static void PlayBrokenAnimation(EliminateData clear) =>
+    public static Routine PlayBrokenAnimation(EliminateData clear) =>
         Main.Instance.StartRoutine(clear.ChessesItems.SelectMany(cell => cell.PlayBrokenAnimation(clear.EliminateColor)));
 
     /// <summary>Empties the cells at once, and bursts them one after the other.</summary>
@@ -44,8 +46,8 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
 
         // Beneath the words, which its light would wash out.
         effect.SiblingIndex = Gobj_NewHighObj.SiblingIndex;
-        var beam = profile.Beams[line.Dir];
-        effect.Rotation = beam.Rotation;
+        var beam = beams[line.Dir];
+        (effect.Rotation, effect.Scale) = (beam.Rotation, new Vector2(1, beam.Thickness));
         if (Casts.Ray(line.ChessesItems[0].Node.Position, beam.Ray, BeamReach, Layer.Boundary, root) is { } edge)
             effect.Position = edge.Point;
         var color = CommonFunction.GetColorByModeAndIndex(line.EliminateColor);
@@ -65,6 +67,16 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
             Say(WordFor(count, MultiLineWords), count: 0);
     }
 
+    /// <summary>Pops a word up over the board, with its sound.</summary>
+    public void Say(string word, byte count)
+    {
+        Play(word);
+        ShakeBoard();
+        _comboItem ??= Make<ComboItem>(Gobj_ComboObj);
+        _comboItem.InitComboItem();
+        _comboItem.SetScore(word, count);
+    }
+
     /// <summary>Celebrates a new best score, if one has been reached and not been celebrated.</summary>
     public void HighScoreEffect(float delayTime)
     {
@@ -82,15 +94,6 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
     static T Make<T>(Node parent) where T : Component =>
         CommonFunction.InstantiateTemplate(ResourceManager.Instance.LoadUI(typeof(T).Name), parent)!.Require<T>();
 
-    void Say(string word, byte count)
-    {
-        Play(word);
-        ShakeBoard();
-        _comboItem ??= Make<ComboItem>(Gobj_ComboObj);
-        _comboItem.InitComboItem();
-        _comboItem.SetScore(word, count);
-    }
-
     void ShakeBoard() => Gobj_Layout.ShakePosition(0.2f, strength: 8, vibrato: 40, randomness: 90);
 
     IEnumerable<Wait> Celebrate(float delayTime)
@@ -103,7 +106,8 @@ sealed class ClearShow(Node root, ModeScreenProfile profile, Tally tally, ScoreL
         Play(GlobalConst.SOUND_GAME_CHEER, 0.6f);
         yield return Wait.Frame;
         Play(GlobalConst.SOUND_GAME_NEWRECORD);
-        ShakeBoard();
+        if (ShakesAtRecord)
+            ShakeBoard();
         yield return Wait.Frame;
         _highScoreItem ??= Make<HighScoreItem>(root);
         _highScoreItem.InitItem();

@@ -4,11 +4,13 @@ namespace Ringlight.Game.Modes;
 
 /// <summary>The score and the best. After a clear the score changes only when the flying points reach it.</summary>
 /// <param name="scoreShown">Hears of every score that has come to rest on the label.</param>
-sealed class ScoreLabels(Node root, Tally tally, Action<int> scoreShown)
+sealed class ScoreLabels(Node root, Tally tally, Action<int>? scoreShown = null)
 {
     const float PopTime = 0.1f;
 
     readonly Text Txt_ScoreText = root.Child<Text>("TopObj/ScoreText"), Txt_MaxScoreText = root.Child<Text>("TopObj/MaxScoreText");
+
+    public Ease PopEase { get; init; } = Ease.Linear;
 
     public Vector2 ScorePosition => Txt_ScoreText.Node.Position;
 
@@ -16,7 +18,7 @@ sealed class ScoreLabels(Node root, Tally tally, Action<int> scoreShown)
     {
         Show(Txt_ScoreText, tally.Score);
         Show(Txt_MaxScoreText, tally.Best.Value);
-        scoreShown(tally.Score);
+        scoreShown?.Invoke(tally.Score);
     }
 
     /// <summary>Pops the label with the score of this moment, so that points which overlap all end on the latest.</summary>
@@ -25,7 +27,7 @@ sealed class ScoreLabels(Node root, Tally tally, Action<int> scoreShown)
         Show(Txt_ScoreText, tally.Score);
         var label = Txt_ScoreText.Node;
         label.KillTweens();
-        label.ScaleTo(2, PopTime).Eased(Ease.Linear).Then(() => label.ScaleTo(1, PopTime).Eased(Ease.Linear));
+        label.ScaleTo(2, PopTime).Eased(PopEase).Then(() => label.ScaleTo(1, PopTime).Eased(Ease.Linear));
         Main.Instance.After(PopTime, RefreshUIInfo);
     }
 

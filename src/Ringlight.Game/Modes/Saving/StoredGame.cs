@@ -12,22 +12,19 @@ sealed class StoredGame(ModeScreenProfile profile, Playfield field, Tally tally,
 
     public void Save()
     {
-        Player.SaveMapsInfo(field.Maps, profile.GameMode);
-        Player.SaveBlockInfo(field.Pieces, profile.GameMode);
+        field.Save(profile.GameMode);
         SaveSpawnBlock();
     }
 
     /// <returns>False when the save holds what no game can. The board is then in no state to be played.</returns>
     public bool Restore()
     {
-        if (Player.CurrentScore < 0 || LoadSpawnBlock() is not { } history
-            || !Player.LoadMpasInfo(field.Maps, profile.GameMode) || !Player.LoadBlockInfo(field.Pieces, profile.GameMode))
+        if (Player.CurrentScore < 0 || LoadSpawnBlock() is not { } history || !field.Load(profile.GameMode))
             return false;
+        Player.SavedTraySize = field.Pieces.Count;
         tally.Restore();
         dealer.History = history;
         dealer.RefreshExistingColor();
-        foreach (var piece in field.Pieces)
-            piece.Used |= piece.Data.IsNull();
         if (field.CheckNeedCreatBlock())
             dealer.SpawnBlock(0);
         return true;
