@@ -12,7 +12,6 @@ public partial class Driver : IDisposable
     readonly DirectoryInfo? _temporaryFolder;
     readonly Random _random;
     readonly DevicePlatform _platform;
-    readonly bool _offersSignIn;
     DateTime _date;
     long _framesSinceDate;
 
@@ -25,10 +24,12 @@ public partial class Driver : IDisposable
         Services = options.Services with { };
         var seededPrefs = new Dictionary<string, object>(options.Prefs);
         if (!options.FirstRun)
+        {
             seededPrefs.TryAdd("_isOpenGDPR", 1);
-        _offersSignIn = options.OffersSignIn;
+            seededPrefs.TryAdd("key_DailyReward", StoredDate.Write(options.Now) + "_1");
+        }
         World = Launch(seededPrefs);
-        RunFirstFrame();
+        Frames();
     }
 
     public string DataFolder { get; }
@@ -99,7 +100,7 @@ public partial class Driver : IDisposable
         World.Dispose();
         Host.Silence();
         (World, HasEnded) = (Launch([]), false);
-        RunFirstFrame();
+        Frames();
     }
 
     /// <summary>Ends the game as a kill would.</summary>
@@ -108,12 +109,6 @@ public partial class Driver : IDisposable
         World.Dispose();
         Host.Dispose();
         _temporaryFolder?.Delete(recursive: true);
-    }
-
-    void RunFirstFrame()
-    {
-        Frames();
-        (UIManager.Instance.GetGameUI(MenuUINewUI.NAME) as MenuUINewUI)?.OffersSignIn = _offersSignIn;
     }
 
     World Launch(Dictionary<string, object> seededPrefs)

@@ -19,11 +19,11 @@ public sealed record DriverOptions
     /// <summary>Also shows the run in a real window, with sound and at its true speed. The window takes no input.</summary>
     public bool Window { get; init; }
 
-    /// <summary>Leaves the consent unanswered. Otherwise a save that says nothing of it starts as if it had been answered.</summary>
+    /// <summary>
+    /// Adds only <see cref="Prefs"/> to the save. Otherwise, where they say nothing of it, the consent has been answered and today's
+    /// sign-in claimed, so that neither opens by itself.
+    /// </summary>
     public bool FirstRun { get; init; }
-
-    /// <summary>Lets the menu open the daily sign-in by itself, over whatever is going on 3.6 seconds after the start.</summary>
-    public bool OffersSignIn { get; init; }
 
     /// <summary>Integers, floats and strings put into the save before the first start.</summary>
     public Dictionary<string, object> Prefs { get; init; } = [];

@@ -1,3 +1,5 @@
+using Ringlight.Providers;
+
 namespace Ringlight.Tests.Screens;
 
 /// <summary>Gold, the four items and the allowance: what the player owns, or a change of it.</summary>
@@ -23,6 +25,10 @@ static class Collector
     public const string BagButton = "ResBarUI/Bag";
     public const string GoldOnBar = "ResBarUI/ResBar/GoldNum";
     public const string FirstMilestone = "AchievementUI/ProgressReward/RewardItem/Icon";
+
+    /// <summary>A player who has never signed in. With a video ready, the menu offers it 3.6 seconds after the start.</summary>
+    public static TestGame BeforeSignIn(AdsMode ads = AdsMode.Ok) =>
+        new(new DriverOptions { Prefs = { ["key_DailyReward"] = "" }, Services = new() { Ads = ads } });
 
     public static string AchievementRow(int index) => $"AchievementUI/Scroll View/Viewport/Content/{index:D5}";
 

@@ -121,7 +121,7 @@ public sealed class MenuTests
     [InlineData(AdsMode.Ok, true, false)]
     public void The_sign_in_is_offered_after_the_opening_and_at_each_return_while_it_can_be_doubled(AdsMode ads, bool claimed, bool offered)
     {
-        using var game = new TestGame(new DriverOptions { OffersSignIn = true, Services = new() { Ads = ads } });
+        using var game = Collector.BeforeSignIn(ads);
         if (claimed)
             game.Do(() => PlayerData.Instance.ReceiveAward(1));
         game.Wait(2);

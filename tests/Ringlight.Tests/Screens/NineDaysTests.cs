@@ -9,7 +9,7 @@ public sealed class NineDaysTests : IDisposable
     // The rows of the two packs with a limit: the first and the last of the list.
     const int Starter = 0, Magic = 9;
 
-    readonly TestGame _game = new(new DriverOptions { FirstRun = true, OffersSignIn = true });
+    readonly TestGame _game = new(new DriverOptions { FirstRun = true });
     Stocks _books = Stocks.AtFirst;
 
     public void Dispose() => _game.Dispose();

@@ -27,7 +27,7 @@ public sealed class SignInTests
     [Fact]
     public void However_often_it_was_opened_one_tap_claims_once_and_the_next_day_lights_the_next_cell()
     {
-        using var game = new TestGame();
+        using var game = BeforeSignIn();
         game.Go(DailyButton);
         game.TapBeside();
         game.Wait(0.5);
@@ -46,7 +46,7 @@ public sealed class SignInTests
     [InlineData(AdsMode.Fail, "AD:Incentivized:Ready:SignGetReward")]
     public void Without_a_finished_video_the_claim_stays_open(AdsMode ads, string reported)
     {
-        using var game = new TestGame(new DriverOptions { Services = new() { Ads = ads } });
+        using var game = BeforeSignIn(ads);
         game.Go(DailyButton);
         game.Go("SignUI/boxbg/Double");
 
@@ -59,7 +59,7 @@ public sealed class SignInTests
     [Fact]
     public void Its_video_pays_the_sign_in_although_another_screen_has_taken_the_slot_since()
     {
-        using var game = new TestGame();
+        using var game = BeforeSignIn();
         game.Go(DailyButton);
         game.OpenStore(StoreType.GOLD);
         game.Tap("SignUI/boxbg/Double");
@@ -70,7 +70,7 @@ public sealed class SignInTests
     [Fact]
     public void Opening_by_itself_just_after_the_store_has_asked_for_a_video_does_not_take_the_reward()
     {
-        using var game = new TestGame();
+        using var game = BeforeSignIn();
         game.OpenStore(StoreType.GOLD);
         game.Buy(StoreShopper.GoldRow(0));
         UIManager.Instance.ShowGameUI(SignUI.NAME);

@@ -10,7 +10,7 @@ sealed record CommandLine(DriverOptions Options, string[] Words)
 
     public static CommandLine Parse(string[] args)
     {
-        var options = new DriverOptions { FirstRun = true, OffersSignIn = true };
+        var options = new DriverOptions { FirstRun = true };
         var words = new List<string>();
         for (var rest = new Queue<string>(args); rest.TryDequeue(out string? word);)
         {

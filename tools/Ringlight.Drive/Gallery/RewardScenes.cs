@@ -22,7 +22,7 @@ sealed class RewardScenes : GalleryArea
 
     public override GalleryScene[] Scenes =>
     [
-        Tapping("sign-in-first-day", [Buttons + "DailyRewardBtn"]),
+        Tapping("sign-in-first-day", [Buttons + "DailyRewardBtn"], ("key_DailyReward", "")),
         Tapping("sign-in-last-day", [Buttons + "DailyRewardBtn"], ("key_DailyReward", "2026-02-28T09:00:00_7")),
         Tapping("sign-in-claimed", [Buttons + "DailyRewardBtn"], ("key_DailyReward", "2026-03-01T09:00:00_4")),
         Tapping("gift-waiting", [Buttons + "OnlineGiftBtn"]),

@@ -1,5 +1,4 @@
 using System.Globalization;
-using LX.Tweens;
 
 namespace Ringlight.Game.Screens;
 
@@ -24,9 +23,6 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
     public static Node GoldBarTrans => _targets.Value.GoldBar;
     public static Node GoldIconTrans => _targets.Value.GoldIcon;
     public static Text GoldText => _targets.Value.GoldText;
-
-    /// <summary>Whether the daily sign-in opens by itself. A scripted run that is about something else turns it off.</summary>
-    public bool OffersSignIn { get; set; } = true;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -128,9 +124,9 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
             InitSignUI();
     }
 
-    void InitSignUI()
+    static void InitSignUI()
     {
-        if (OffersSignIn && Player.CanGetSign() && WK_AdsManager.Instance.IsAvailable(ADType.Incentivized))
+        if (Player.CanGetSign() && WK_AdsManager.Instance.IsAvailable(ADType.Incentivized))
             UIManager.Instance.ShowGameUI("SignUI");
     }
 

@@ -1,5 +1,3 @@
-using LX.Tweens;
-
 namespace Ringlight.Game.Screens;
 
 static class MenuView
