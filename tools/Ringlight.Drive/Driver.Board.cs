@@ -12,9 +12,9 @@ public partial class Driver
         [.. Cells.Select(cell => new CellState(PathOf(cell.Node), cell.Column, cell.Row, [.. cell.CurrentData.Data]))],
         [.. Pieces.Select(piece => new PieceState(PathOf(piece.Node), piece.Used, [.. piece.Data.Data]))]);
 
-    List<ChessesItem> Cells => [.. Get(GameScreen).GetInChildren<ChessesItem>()];
+    internal List<ChessesItem> Cells => [.. Get(GameScreen).GetInChildren<ChessesItem>()];
 
-    List<DragBlock> Pieces => [.. Get(GameScreen).GetInChildren<DragBlock>()];
+    internal List<DragBlock> Pieces => [.. Get(GameScreen).GetInChildren<DragBlock>()];
 
     /// <summary>Enters a mode as the menu's button does, so a game in progress in that mode goes on.</summary>
     /// <param name="tutorial">Leaves the mode's tutorial to be played, if it has not been.</param>

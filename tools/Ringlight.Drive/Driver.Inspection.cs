@@ -41,6 +41,15 @@ public partial class Driver
     /// <summary>What has happened since the last call.</summary>
     public LogExcerpt Log() => new(Unread(Errors, ref _errorsRead), Unread(Host.Sounds, ref _soundsRead), Unread(Events, ref _eventsRead));
 
+    /// <summary>Drops the errors, sounds and events noted so far, which would otherwise fill the memory of a long run.</summary>
+    public void ForgetLog()
+    {
+        Errors.Clear();
+        Host.Sounds.Clear();
+        Events.Clear();
+        _errorsRead = _soundsRead = _eventsRead = 0;
+    }
+
     /// <summary>Writes the frame as a PNG through the game's own renderer.</summary>
     public void Shot(string file, int pixelHeight = Viewport.Height)
     {

@@ -90,7 +90,7 @@ public partial class Driver
     }
 
     /// <summary>The cell that the tutorial marks, or the button in its spotlight.</summary>
-    Node? PointedAt()
+    internal Node? PointedAt()
     {
         var screen = Get(GameScreen);
         return screen.Child("Layout/NewTutorialFG") is { ActiveSelf: true } mark

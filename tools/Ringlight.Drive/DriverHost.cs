@@ -71,7 +71,9 @@ public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDispo
     int IAudioOutput.Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         Sounds.Add(clip.Name);
-        _voices.Add(window?.Audio.Play(clip, volume, pitch, loop) ?? Sounds.Count);
+        if (window is null)
+            return Sounds.Count;
+        _voices.Add(window.Audio.Play(clip, volume, pitch, loop));
         return _voices[^1];
     }
 

@@ -1,15 +1,17 @@
 using Ringlight.Drive;
 using Ringlight.Drive.Commands;
 using Ringlight.Drive.Gallery;
+using Ringlight.Drive.Soak;
 
 try
 {
-    var (options, words) = CommandLine.Parse(args);
+    var (options, words, games) = CommandLine.Parse(args);
     return words switch
     {
         [] => Serve(options),
         ["gallery", var folder] => GalleryRunner.Run(folder, filter: ""),
         ["gallery", var folder, var filter] => GalleryRunner.Run(folder, filter),
+        ["soak"] => SoakRunner.Run(options, games, Console.Out),
         _ => throw new DriverException(CommandLine.Usage),
     };
 }

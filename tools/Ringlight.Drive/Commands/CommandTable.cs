@@ -56,6 +56,12 @@ public static class CommandTable
         }
     }
 
+    /// <summary>Carries out one line, and lets its failure through.</summary>
+    public static JsonObject Run(Driver game, string line) =>
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [var name, .. var rest]
+            ? Run(game, name, new Arguments(rest))
+            : [];
+
     static string? NextLine(Driver game, TextReader input)
     {
         if (game.Host.Window is null)
@@ -70,9 +76,7 @@ public static class CommandTable
     {
         try
         {
-            return line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [var name, .. var rest]
-                ? Run(game, name, new Arguments(rest))
-                : [];
+            return Run(game, line);
         }
         catch (Exception failure)
         {

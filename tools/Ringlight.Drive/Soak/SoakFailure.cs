@@ -1,0 +1,3 @@
+namespace Ringlight.Drive.Soak;
+
+sealed class SoakFailure(string message) : Exception(message);
