@@ -1,3 +1,5 @@
+using Ringlight.Game.Legacy;
+
 namespace Ringlight.Game.UI;
 
 /// <summary>The screen factory: every screen's name, its class and its view.</summary>
@@ -28,6 +30,8 @@ public sealed class UIManager_GetUIClass
         Of<NativeAdUI>(NativeAdView.Build),
         Of<StoreTypeUI>(StoreTypeView.Build),
         Of<StoreUI>(StoreView.Build),
+        Of<GameOverUI>(GameOverView.Build),
+        Of<NewColorUI>(NewColorView.Build),
     ];
 
     public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);
