@@ -6,6 +6,9 @@ namespace Ringlight.Game.Modes;
 /// </summary>
 public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
 {
+    /// <summary>The seconds that a treasure box stays.</summary>
+    public const int MaxCountDownTime = 60;
+
     readonly Tally _tally = new(profile.GameMode)
     {
         BestPassed = score => AchieveManager.Instance.TriggerEnter(profile.ScoreAchievement, score),
@@ -56,7 +59,7 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
         _field.Reset();
         _dealer.Reset();
         _labels.RefreshUIInfo();
-        _itemBar.UpdateCounters();
+        _itemBar.UpdatePropBtnInfo();
         _tutorial.InitTutorialState();
         Player.SaveData();
     }
@@ -65,36 +68,16 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
     {
         base.OnInitialize(root);
         CreateParts(root);
-        Btn_BackBtn.Clicked += BtnEvnt_BackBtn;
-        Btn_RefreshGameBtn.Clicked += BtnEvnt_RefreshGameBtn;
-        Btn_EyeBtn.Clicked += BtnEvnt_EyeBtn;
-
-        // From here on a save must write this board, not that of the screen shown before.
-        Player.SaveDataMsg = SaveGameMapData;
-        if (!HasGameToResume || _tutorial.IsPending || !_storedGame.Restore())
-            ResetGame();
-        Player.GameState = GamePlayState.Playing;
-        Player.SaveData();
+        BindingBtnEvent();
+        InitCom();
     }
 
     protected override void OnShow(object?[] paras)
     {
-        Player.SaveDataMsg = SaveGameMapData;
-        Player.ChangeGoldNumEvent += _resBarCom.SetGoldNum;
-        _resBarCom.InitItemCom();
-        _itemBar.AddChangeItemNumEvent();
-        _itemBar.InitPropBtnState();
         SetEyeBtnImg();
-
-        if (HasGameToResume)
-            _field.RefreshColorIfChanged();
-        else
-            ResetGame();
-        _dealer.RefreshExistingColor();
-        _labels.RefreshUIInfo();
-        _snapshot.SetRollBackEnable(false);
-        _ending.ListenerAdsCallBack();
-        _tutorial.Resume();
+        Player.ChangeGoldNumEvent += UpdateGoldInfo;
+        _itemBar.AddChangeItemNumEvent();
+        InitLogic();
         _giftButton.UpdateOnlineGiftTime();
     }
 
@@ -106,7 +89,7 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
         _dragHints.Clear();
         _treasureBox.HideTreasureBox();
         _itemBar.RemoveChangeItemNumEvent();
-        Player.ChangeGoldNumEvent -= _resBarCom.SetGoldNum;
+        Player.ChangeGoldNumEvent -= UpdateGoldInfo;
     }
 
     protected override void DoCloseAnimation(Action? callback) => callback?.Invoke();
@@ -128,8 +111,49 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
 
         var clears = new ClearCheck(_field, _tally, _snapshot, new ClearShow(root, profile.Beams, _tally, _labels));
         new Turn(_field, _dragHints, clears, _dealer, _snapshot, _tutorial, _ending, _itemBar, _pending).ListenToTray();
-        new Items(profile, _itemBar, _field, _dealer, _snapshot, _tutorial, _pending).ListenToBar();
+        new Items(profile, _itemBar, _field, _dealer, _snapshot, _tutorial, _pending).BindingBtnEvent();
     }
+
+    void BindingBtnEvent()
+    {
+        Btn_BackBtn.Clicked += BtnEvnt_BackBtn;
+        Btn_RefreshGameBtn.Clicked += BtnEvnt_RefreshGameBtn;
+        Btn_EyeBtn.Clicked += BtnEvnt_EyeBtn;
+    }
+
+    /// <summary>Takes up the stored game, or starts a new one.</summary>
+    void InitCom()
+    {
+        // From here on a save must write this board, not that of the screen shown before.
+        Player.SaveDataMsg = SaveGameMapData;
+        if (!HasGameToResume || _tutorial.IsPending || !_storedGame.Restore())
+            ResetGame();
+        Player.GameState = GamePlayState.Playing;
+        Player.SaveData();
+    }
+
+    void InitLogic()
+    {
+        Player.SaveDataMsg = SaveGameMapData;
+        _itemBar.InitPropBtnState();
+        _resBarCom.InitItemCom();
+        InitGameState();
+        _dealer.RefreshExistingColor();
+        _labels.RefreshUIInfo();
+        _snapshot.SetRollBackEnable(false);
+        _ending.ListenerAdsCallBack();
+        _tutorial.Resume();
+    }
+
+    void InitGameState()
+    {
+        if (HasGameToResume)
+            _field.RefreshColorIfChanged();
+        else
+            ResetGame();
+    }
+
+    void UpdateGoldInfo() => _resBarCom.SetGoldNum();
 
     void SaveGameMapData()
     {

@@ -1,16 +1,22 @@
 namespace Ringlight.Game.Modes;
 
-public sealed class GameClassicModeUINewUI() : ModeScreen(ModeScreenProfile.Classic)
+public abstract class GameClassicModeUINewUIBase() : ModeScreen(ModeScreenProfile.Classic);
+
+public sealed class GameClassicModeUINewUI : GameClassicModeUINewUIBase
 {
     public new const string NAME = nameof(GameClassicModeUINewUI);
 }
 
-public sealed class GameDoubleModeUINewUI() : ModeScreen(ModeScreenProfile.Double)
+public abstract class GameDoubleModeUINewUIBase() : ModeScreen(ModeScreenProfile.Double);
+
+public sealed class GameDoubleModeUINewUI : GameDoubleModeUINewUIBase
 {
     public new const string NAME = nameof(GameDoubleModeUINewUI);
 }
 
-public sealed class GameOneRingModeUINewUI() : ModeScreen(ModeScreenProfile.OneRing)
+public abstract class GameOneRingModeUINewUIBase() : ModeScreen(ModeScreenProfile.OneRing);
+
+public sealed class GameOneRingModeUINewUI : GameOneRingModeUINewUIBase
 {
     public new const string NAME = nameof(GameOneRingModeUINewUI);
 }

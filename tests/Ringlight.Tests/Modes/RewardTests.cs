@@ -44,6 +44,17 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_box_that_is_still_in_at_the_next_threshold_goes_on_taking_taps()
+    {
+        using var game = Launch(("CurrentCombo", 30));
+        game.StartMode(GameMode.Classic, score: 99);
+        Clear(game, wait: 1.5);
+        Assert.Equal("189", game.Text(game.At("TopObj/ScoreText")));
+        game.Tap(game.At(Box));
+        Assert.Equal(250, game.Pref("GoldNum"));
+    }
+
+    [Fact]
     public void The_gift_button_counts_down_updates_its_dialog_and_goes_with_the_last_gift()
     {
         using var game = Start(GameMode.Double, ("key_OnlineGiftIdx", 4), ("key_OnlineGiftTime", 890));
@@ -60,10 +71,10 @@ public sealed class RewardTests
         Assert.True(game.IsActive(button));
     }
 
-    static void Clear(Driver game)
+    static void Clear(Driver game, double wait = 2.2)
     {
         game.SetBoard("R R", "R");
         game.Drop(2, 0);
-        game.Wait(2.2);
+        game.Wait(wait);
     }
 }

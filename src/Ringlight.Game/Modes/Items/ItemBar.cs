@@ -27,47 +27,38 @@ sealed class ItemBar(Node root, ModeScreenProfile profile)
 
     public void InitPropBtnState()
     {
-        UpdateCounters();
-        SetOpen(false);
+        UpdatePropBtnInfo();
+        UpdateRefreshItemInfo();
+        UpdateBombItemInfo();
+        UpdateRollBackItemInfo();
+        StopSliding();
+        Btn_PropBarStateBtn.Node.SetActive(false);
         Gobj_PropBtnBG.At(TabIn, profile.ItemBarY);
         Gobj_PropBar.At(BarOut, profile.ItemBarY);
     }
 
-    public void Open()
-    {
-        SetOpen(true);
-        Slide(Gobj_PropBtnBG, TabOut).Then(() => Slide(Gobj_PropBar, BarIn));
-    }
+    public void Open() => SetPropBtnState(enable: false);
 
-    public void Close()
-    {
-        SetOpen(false);
-        Slide(Gobj_PropBar, BarOut).Then(() => Slide(Gobj_PropBtnBG, TabIn));
-    }
+    public void Close() => SetPropBtnState(enable: true);
 
     public void AddChangeItemNumEvent()
     {
-        Player.ChangeBombNumEvent += UpdateCounters;
-        Player.ChangeRollBackNumEvent += UpdateCounters;
-        Player.ChangeRefreshNumEvent += UpdateCounters;
-        Player.ChangeCanUseItemCountEvent += UpdateCounters;
-        Player.ChangeCurrentUsedItemCountEvent = UpdateCounters;
+        Player.ChangeBombNumEvent += UpdateBombItemInfo;
+        Player.ChangeRollBackNumEvent += UpdateRollBackItemInfo;
+        Player.ChangeRefreshNumEvent += UpdateRefreshItemInfo;
+        Player.ChangeCanUseItemCountEvent += UpdatePropBtnInfo;
+        Player.ChangeCurrentUsedItemCountEvent = UpdatePropBtnInfo;
     }
 
     public void RemoveChangeItemNumEvent()
     {
-        Player.ChangeBombNumEvent -= UpdateCounters;
-        Player.ChangeRollBackNumEvent -= UpdateCounters;
-        Player.ChangeRefreshNumEvent -= UpdateCounters;
-        Player.ChangeCanUseItemCountEvent -= UpdateCounters;
+        Player.ChangeBombNumEvent -= UpdateBombItemInfo;
+        Player.ChangeRollBackNumEvent -= UpdateRollBackItemInfo;
+        Player.ChangeRefreshNumEvent -= UpdateRefreshItemInfo;
+        Player.ChangeCanUseItemCountEvent -= UpdatePropBtnInfo;
     }
 
-    public void UpdateCounters()
-    {
-        ShowCount(Btn_OpenPropBtn, "CanUseItemCount", "OpenPropAddImg", UsesLeft);
-        foreach (var item in ItemKind.All)
-            ShowCount(ButtonOf(item), item.CountName, item.PlusName, item.Stock);
-    }
+    public void UpdatePropBtnInfo() => ShowCount(Btn_OpenPropBtn, "CanUseItemCount", "OpenPropAddImg", UsesLeft);
 
     public void ShowRollBack(bool isAvailable) =>
         ButtonOf(ItemKind.RollBack).Image.Sprite = ResourceManager.Instance.LoadSprite(isAvailable ? "chehuibtn" : "chehuibtn_hui");
@@ -88,11 +79,29 @@ sealed class ItemBar(Node root, ModeScreenProfile profile)
         button.Node.Child(plusName).SetActive(count <= 0);
     }
 
-    void SetOpen(bool isOpen)
+    void UpdateRefreshItemInfo() => ShowStock(ItemKind.Refresh);
+
+    void UpdateBombItemInfo() => ShowStock(ItemKind.Bomb);
+
+    void UpdateRollBackItemInfo() => ShowStock(ItemKind.RollBack);
+
+    void ShowStock(ItemKind item) => ShowCount(ButtonOf(item), item.CountName, item.PlusName, item.Stock);
+
+    /// <param name="enable">True brings the tab back in place of the bar.</param>
+    void SetPropBtnState(bool enable)
     {
-        // The second half of an earlier slide would otherwise undo this one.
+        StopSliding();
+        Btn_PropBarStateBtn.Node.SetActive(!enable);
+        if (enable)
+            Slide(Gobj_PropBar, BarOut).Then(() => Slide(Gobj_PropBtnBG, TabIn));
+        else
+            Slide(Gobj_PropBtnBG, TabOut).Then(() => Slide(Gobj_PropBar, BarIn));
+    }
+
+    // The second half of an earlier slide would otherwise undo what comes next.
+    void StopSliding()
+    {
         Gobj_PropBtnBG.KillTweens();
         Gobj_PropBar.KillTweens();
-        Btn_PropBarStateBtn.Node.SetActive(isOpen);
     }
 }

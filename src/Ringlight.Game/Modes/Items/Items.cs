@@ -6,13 +6,13 @@ sealed class Items(
 {
     static PlayerData Player => PlayerData.Instance;
 
-    public void ListenToBar()
+    public void BindingBtnEvent()
     {
         bar.Btn_OpenPropBtn.Clicked += BtnEvnt_OpenPropBtn;
         bar.Btn_PropBarStateBtn.Clicked += BtnEvnt_PropBarStateBtn;
-        bar.ButtonOf(ItemKind.Refresh).Clicked += () => Use(ItemKind.Refresh, RefreshRing);
-        bar.ButtonOf(ItemKind.Bomb).Clicked += () => Use(ItemKind.Bomb, BombOneRing);
-        bar.ButtonOf(ItemKind.RollBack).Clicked += () => Use(ItemKind.RollBack, RollBack);
+        bar.ButtonOf(ItemKind.Refresh).Clicked += BtnEvnt_RefreshBtn;
+        bar.ButtonOf(ItemKind.Bomb).Clicked += BtnEvnt_BombBtn;
+        bar.ButtonOf(ItemKind.RollBack).Clicked += BtnEvnt_RollBackBtn;
     }
 
     static bool CanUseItem() => ItemBar.UsesLeft > 0;
@@ -43,6 +43,12 @@ sealed class Items(
         if (!tutorial.IsItemTutorial)
             bar.Close();
     }
+
+    void BtnEvnt_RefreshBtn() => Use(ItemKind.Refresh, RefreshRing);
+
+    void BtnEvnt_BombBtn() => Use(ItemKind.Bomb, BombOneRing);
+
+    void BtnEvnt_RollBackBtn() => Use(ItemKind.RollBack, RollBack);
 
     void Use(ItemKind item, Action effect)
     {

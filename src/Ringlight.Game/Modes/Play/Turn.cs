@@ -66,7 +66,7 @@ sealed class Turn(
     // A game can be stuck without a move having ended it: when it was resumed, refreshed or revived so.
     void CanDontPutOn(DragBlock item)
     {
-        tutorial.ShowHand();
+        tutorial.UpdateNewTutorialObjState();
         item.UpEventCallback(used: false);
         if (ending.EndIfStuck(wait: 0))
             Player.SaveData();

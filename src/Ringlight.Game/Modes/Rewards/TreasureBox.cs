@@ -5,12 +5,11 @@ sealed class TreasureBox
 {
     public const int Gold = 50;
 
-    const int MaxCountDownTime = 60;
     const int FirstThreshold = 70, ThresholdStep = 100, LastScore = 1000, MostClaims = 5;
     const float SlideTime = 0.5f, InX = -57, OutX = 136, Y = -402;
 
     readonly ModeScreenProfile _profile;
-    readonly Node _container, TreasureBoxBtn;
+    readonly Node Txt_TreasureBoxCountDown, TreasureBoxBtn;
     bool isCanWatchAd;
 
     // The thresholds passed and the taps accepted, in this game.
@@ -19,13 +18,15 @@ sealed class TreasureBox
     public TreasureBox(Node root, ModeScreenProfile profile)
     {
         _profile = profile;
-        _container = root.Child("TreasureBoxCountDown");
-        TreasureBoxBtn = _container.Child("TreasureBoxBtn");
+        Txt_TreasureBoxCountDown = root.Child("TreasureBoxCountDown");
+        TreasureBoxBtn = Txt_TreasureBoxCountDown.Child("TreasureBoxBtn");
         TreasureBoxBtn.Require<UIButton>().Clicked += BtnEvntWatchAD;
         HideTreasureBox();
     }
 
     static bool IsVideoReady => WK_AdsManager.Instance.IsAvailable(ADType.Incentivized);
+
+    Animator? watchedAdBtnAnimator => TreasureBoxBtn.Get<Animator>();
 
     SavedInt FirstBoxFree => _profile.Progress.FirstBoxFree;
 
@@ -50,39 +51,44 @@ sealed class TreasureBox
 
     public void HideTreasureBox()
     {
-        Interrupt(shakes: _profile.BoxShakesAsItLeaves);
-        _container.At(OutX, Y).SetActive(false);
+        Shut();
+        Txt_TreasureBoxCountDown.At(OutX, Y).SetActive(false);
     }
 
     void EnterTreasureBox()
     {
-        _container.SetActive(true);
-        _container.Child("VideoMark").SetActive(!FirstBoxFree.IsOn);
-        Interrupt(shakes: false);
+        Txt_TreasureBoxCountDown.SetActive(true);
+        Txt_TreasureBoxCountDown.Child("VideoMark").SetActive(!FirstBoxFree.IsOn);
+        StopSlideAndCountdown();
         Slide(InX).Then(() =>
         {
-            TreasureBoxBtn.Get<Animator>().PlayAwardTip(shakes: true);
+            watchedAdBtnAnimator.PlayAwardTip(shakes: true);
             isCanWatchAd = true;
         });
-        Scheduler.Instance.AddTimer(MaxCountDownTime, loop: false, ExitTreasureBox);
+        Scheduler.Instance.AddTimer(ModeScreen.MaxCountDownTime, loop: false, ExitTreasureBox);
     }
 
     void ExitTreasureBox()
     {
-        Interrupt(shakes: _profile.BoxShakesAsItLeaves);
-        Slide(OutX).Then(() => _container.SetActive(false));
+        Shut();
+        Slide(OutX).Then(() => Txt_TreasureBoxCountDown.SetActive(false));
     }
 
-    /// <summary>Ends the slide and the countdown that may be running, and takes no taps until the box is in again.</summary>
-    void Interrupt(bool shakes)
+    /// <summary>Takes no taps until the box is in again.</summary>
+    void Shut()
     {
         isCanWatchAd = false;
-        _container.KillTweens();
-        Scheduler.Instance.RemoveTimer(ExitTreasureBox);
-        TreasureBoxBtn.Get<Animator>().PlayAwardTip(shakes);
+        watchedAdBtnAnimator.PlayAwardTip(_profile.BoxShakesAsItLeaves);
+        StopSlideAndCountdown();
     }
 
-    Tween Slide(float x) => _container.SlideXTo(x, SlideTime).Eased(Ease.OutCirc);
+    void StopSlideAndCountdown()
+    {
+        Txt_TreasureBoxCountDown.KillTweens();
+        Scheduler.Instance.RemoveTimer(ExitTreasureBox);
+    }
+
+    Tween Slide(float x) => Txt_TreasureBoxCountDown.SlideXTo(x, SlideTime).Eased(Ease.OutCirc);
 
     void BtnEvntWatchAD()
     {

@@ -9,18 +9,18 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
     readonly TutorialGuide _guide = new(root, bar);
 
     // Null between two steps, when the player can do nothing.
-    NewTutorialData? _step;
+    NewTutorialData? _currentNewTutorialData;
     Routine? _wait;
 
     /// <summary>The mode's tutorial has not been finished, so a game of this mode is the tutorial.</summary>
     public bool IsPending => profile.Progress.TutorialPending.IsOn;
 
-    public bool IsItemTutorial => IsPending && _step is { type: TutorialStepType.Item };
+    public bool IsItemTutorial => IsPending && _currentNewTutorialData is { type: TutorialStepType.Item };
 
     /// <summary>The pieces must ignore the pointer.</summary>
-    public bool HoldsPieces => IsPending && _step is null or { type: TutorialStepType.Item };
+    public bool HoldsPieces => IsPending && _currentNewTutorialData is null or { type: TutorialStepType.Item };
 
-    ItemKind StepItem => ItemKind.All.First(item => item.TutorialId == _step!.mItemId);
+    ItemKind StepItem => ItemKind.All.First(item => item.TutorialId == _currentNewTutorialData!.mItemId);
 
     /// <summary>For every new game. The steps build on each other, so an unfinished tutorial starts from its first.</summary>
     public void InitTutorialState()
@@ -41,17 +41,18 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
     {
         if (!IsPending)
             return;
-        if (_step is null)
+        if (_currentNewTutorialData is null)
             UpdateNewTutoruialMaps();
         else
-            PointAtStep(_step);
+            PointAtStep(_currentNewTutorialData);
     }
 
-    public bool NewTutorialCanPutOn(int key) => !IsPending || newTutorial.IsNewTutorialComplete || key == _step?.mCanPutOnIndex;
+    public bool NewTutorialCanPutOn(int key) =>
+        !IsPending || newTutorial.IsNewTutorialComplete || key == _currentNewTutorialData?.mCanPutOnIndex;
 
-    public void HideHand() => _guide.SetHand(false);
+    public void HideHand() => _guide.SetNewTutorialObjState(false);
 
-    public void ShowHand() => _guide.SetHand(IsPending && !HoldsPieces);
+    public void UpdateNewTutorialObjState() => _guide.SetNewTutorialObjState(IsPending && !HoldsPieces);
 
     /// <summary>The current step is done.</summary>
     /// <returns>Whether another follows after the wait, which then sees to the tray.</returns>
@@ -59,7 +60,7 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
     {
         if (!IsPending)
             return false;
-        _step = null;
+        _currentNewTutorialData = null;
         _guide.StopPointing();
         if (newTutorial.IsNewTutorialComplete)
         {
@@ -67,7 +68,7 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
             Finish();
             return false;
         }
-        After(wait, UpdateNewTutoruialMaps);
+        GotoStepTutorial(wait);
         return true;
     }
 
@@ -78,7 +79,7 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
         {
             bar.Open();
             _guide.StopPointing();
-            After(BarOpeningTime, () => _guide.PointAtItem(StepItem));
+            GotoSpecificItem(BarOpeningTime, StepItem);
         }
         return IsPending;
     }
@@ -89,9 +90,9 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
             return;
         bar.Close();
         if (item == ItemKind.Bomb)
-            NewTutorialUsedBombItem(_step!);
+            NewTutorialUsedBombItem(_currentNewTutorialData!);
         else if (item == ItemKind.Refresh)
-            NewTutorialRefreshRing(_step!);
+            NewTutorialRefreshRing(_currentNewTutorialData!);
         else
             NewTutorialRollBack();
     }
@@ -125,16 +126,16 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
 
     void UpdateNewTutoruialMaps()
     {
-        _step = newTutorial.GetStepNewTutorialData();
-        if (_step is null)
+        _currentNewTutorialData = newTutorial.GetStepNewTutorialData();
+        if (_currentNewTutorialData is null)
             Finish();
-        else if (_step.type == TutorialStepType.Hint)
-            NewTutoruialHint(_step);
+        else if (_currentNewTutorialData.type == TutorialStepType.Hint)
+            NewTutoruialHint(_currentNewTutorialData);
         else
         {
-            if (_step.type != TutorialStepType.Hand)
-                NewTutoruialNeedUpdateMaps(_step);
-            PointAtStep(_step);
+            if (_currentNewTutorialData.type != TutorialStepType.Hand)
+                NewTutoruialNeedUpdateMaps(_currentNewTutorialData);
+            PointAtStep(_currentNewTutorialData);
         }
     }
 
@@ -158,12 +159,17 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
     void PointAtStep(NewTutorialData step)
     {
         _guide.Say(step.mHintID);
-        if (step.type != TutorialStepType.Item)
-        {
-            _guide.PointAtDrop(playfield.Pieces[0], playfield.Maps[step.mCanPutOnIndex]);
-            return;
-        }
-        _guide.PointAtTab();
+        if (step.type == TutorialStepType.Item)
+            NewTutoruialUsedItem();
+        else
+            NewTutoruialNoUpdateMaps(step);
+    }
+
+    void NewTutoruialNoUpdateMaps(NewTutorialData step) => _guide.PointAtDrop(playfield.Pieces[0], playfield.Maps[step.mCanPutOnIndex]);
+
+    void NewTutoruialUsedItem()
+    {
+        _guide.SetUseItemBtn();
 
         // Showing the screen again has greyed the button that the player is about to be shown.
         if (StepItem == ItemKind.RollBack)
@@ -175,6 +181,10 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
         profile.Progress.TutorialPending.IsOn = false;
         _guide.End();
     }
+
+    void GotoStepTutorial(float wait) => After(wait, UpdateNewTutoruialMaps);
+
+    void GotoSpecificItem(float wait, ItemKind item) => After(wait, () => _guide.SetSpecificItemTutorial(item));
 
     /// <summary>Replaces the wait before it: a player who is quicker than the pointer must not be shown a button already used.</summary>
     void After(float seconds, Action action)

@@ -7,7 +7,7 @@ sealed class TutorialGuide(Node root, ItemBar bar)
 
     readonly Node _caption = root.Child("NewTutorialCaption");
     readonly Node NewTutorialFGObj = root.Child("Layout/NewTutorialFG");
-    readonly TutorialHand _hand = root.Child<TutorialHand>("NewTutorialObj");
+    readonly TutorialHand NewTutorialObj = root.Child<TutorialHand>("NewTutorialObj");
     readonly CircleShaderController circleShaderController = root.Child<CircleShaderController>("NewTutorialFG");
     readonly UIButton[] _waysOut = [root.Child<UIButton>("TopObj/BackBtn"), root.Child<UIButton>("TopObj/RefreshGameBtn")];
     Node? _marker;
@@ -31,31 +31,41 @@ sealed class TutorialGuide(Node root, ItemBar bar)
     {
         StopPointing();
         NewTutorialFGObj.Position = cell.Node.Position;
-        NewTutorialFGObj.SetActive(true);
-        _hand.Aim(piece, cell);
-        SetHand(true);
+        SetCanPutOnChessesItemColor(true);
+        NewTutorialObj.Aim(piece, cell);
+        SetNewTutorialObjState(true);
     }
 
-    public void PointAtTab() => PointAt(bar.Btn_OpenPropBtn, root.Child("PropBtnBG/UseItemTutorialObj"));
+    /// <summary>Marks the tab that opens the item bar.</summary>
+    public void SetUseItemBtn() => OpenNewTutoruialCircle(bar.Btn_OpenPropBtn, root.Child("PropBtnBG/UseItemTutorialObj"));
 
-    public void PointAtItem(ItemKind item) => PointAt(bar.ButtonOf(item), bar.ButtonOf(item).Node.Child(item.MarkerName));
+    /// <summary>Marks the item's button in the open bar.</summary>
+    public void SetSpecificItemTutorial(ItemKind item) =>
+        OpenNewTutoruialCircle(bar.ButtonOf(item), bar.ButtonOf(item).Node.Child(item.MarkerName));
 
-    public void SetHand(bool isShown) => _hand.Node.SetActive(isShown);
+    public void SetNewTutorialObjState(bool isShown) => NewTutorialObj.Node.SetActive(isShown);
 
     public void StopPointing()
     {
-        SetHand(false);
-        NewTutorialFGObj.SetActive(false);
+        SetNewTutorialObjState(false);
+        SetCanPutOnChessesItemColor(false);
         _marker?.SetActive(false);
-        circleShaderController.ClearCircle();
-        circleShaderController.Node.SetActive(false);
+        SetCircleState(false);
     }
 
-    void PointAt(UIButton button, Node marker)
+    void SetCanPutOnChessesItemColor(bool isShown) => NewTutorialFGObj.SetActive(isShown);
+
+    void SetCircleState(bool isShown)
+    {
+        circleShaderController.ClearCircle();
+        circleShaderController.Node.SetActive(isShown);
+    }
+
+    void OpenNewTutoruialCircle(UIButton button, Node marker)
     {
         StopPointing();
         (_marker = marker).SetActive(true);
-        circleShaderController.Node.SetActive(true);
+        SetCircleState(true);
         circleShaderController.SetShowGuide(button.Node, SpotlightRadius);
     }
 }
