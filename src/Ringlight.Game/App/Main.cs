@@ -1,6 +1,6 @@
 namespace Ringlight.Game.App;
 
-/// <summary>The application's entry point and heartbeat. It also hosts the routines that must outlive the screen that starts them.</summary>
+/// <summary>The application's entry point and heartbeat. It also hosts the routines that must outlive their screen.</summary>
 public sealed class Main : MonoSingleton<Main>
 {
     float time;

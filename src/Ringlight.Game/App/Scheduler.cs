@@ -1,6 +1,6 @@
 namespace Ringlight.Game.App;
 
-/// <summary>Delayed and repeating callbacks on game time. Two callbacks are equal when they name the same method of the same object.</summary>
+/// <summary>Delayed and repeating callbacks on game time. Callbacks are equal when they name one method of one object.</summary>
 public sealed class Scheduler
 {
     static readonly RunStatic<Scheduler> _instance = new(() => new Scheduler());
@@ -59,7 +59,8 @@ public sealed class Scheduler
     }
 
     // Only marked here, so that a callback may remove any job without disturbing the pass.
-    static void RemoveFirst(List<Job> jobs, OnScheduler? callback) => jobs.Find(job => !job.IsRemoved && job.Callback == callback)?.IsRemoved = true;
+    static void RemoveFirst(List<Job> jobs, OnScheduler? callback) =>
+        jobs.Find(job => !job.IsRemoved && job.Callback == callback)?.IsRemoved = true;
 
     static void DropRemoved(List<Job> jobs) => jobs.RemoveAll(static job => job.IsRemoved);
 

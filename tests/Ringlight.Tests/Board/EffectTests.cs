@@ -64,7 +64,7 @@ public sealed class EffectTests : IDisposable
     {
         var page = _board.Bare.Add(new Node("Page").Holding(DemoBoardView.Build(mode)));
         var demo = page.Child<ShowEliminateEffect>(nameof(ShowEliminateEffect));
-        var cells = demo.Items[0].chessItem;
+        var cells = demo._item[0].chessItem;
         int nodes = page.SelfAndDescendants().Count();
 
         demo.Node.SetActive(true);

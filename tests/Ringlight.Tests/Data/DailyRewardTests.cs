@@ -33,7 +33,8 @@ public class DailyRewardTests
     [InlineData("de-DE", "2026-03-02T00:01:00_3", false, 3)] // the clock was set back
     [InlineData("de-DE", "01.03.2026 09:00:00_4", false, 4)]
     [InlineData("en-US", "1/3/2026 9:00:00 AM_4", true, 4)]
-    [InlineData("en-US", "28.02.2026 09:00:00_4", true, 4)] // unreadable here
+    [InlineData("", "12.02.2026 09:00:00_4", true, 4)] // no culture data, as in the shipped game
+    [InlineData("en-US", "28/03/2026 09:00:00_4", true, 4)] // unreadable here
     [InlineData("en-US", "2026-02-28T09:00:00_8", true, 1)]
     [InlineData("en-US", "2026-02-28T09:00:00_0", true, 1)]
     [InlineData("en-US", "_99999999999", true, 1)]

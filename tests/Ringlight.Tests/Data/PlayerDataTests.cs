@@ -94,9 +94,9 @@ public class PlayerDataTests
     }
 
     [Theory]
-    [InlineData(-5, 0)]
+    [InlineData(-5, -2)]
     [InlineData(int.MaxValue, SavedInt.MaxCount)]
-    public void A_stock_neither_goes_negative_nor_overflows(int change, int expected)
+    public void A_change_of_stock_is_saved_whole_and_cannot_overflow(int change, int expected)
     {
         using var game = new TestGame();
 

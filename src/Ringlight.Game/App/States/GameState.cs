@@ -9,10 +9,10 @@ public sealed class GameState : State
 
     public static string ScreenOf(GameMode mode) => mode switch
     {
-        GameMode.Double => "GameDoubleModeUINewUI",
-        GameMode.OneRing => "GameOneRingModeUINewUI",
+        GameMode.Double => GameDoubleModeUINewUI.NAME,
+        GameMode.OneRing => GameOneRingModeUINewUI.NAME,
         GameMode.Time => "GameTimeModeUI",
-        _ => "GameClassicModeUINewUI",
+        _ => GameClassicModeUINewUI.NAME,
     };
 
     public override void Enter() => EnterGame();

@@ -19,7 +19,7 @@ public static class DemoBoardView
         var scene = DemoScene.Of(mode);
         var line = Line(scene).Hidden();
         var chessman = Group("Chessman", Cells(scene, scene.Line[..^1])).Playing(Return);
-        var driver = new ShowEliminateEffect { Items = [line.Require<ShowEliminateItem>()], Chessman = chessman };
+        var driver = new ShowEliminateEffect { _item = [line.Require<ShowEliminateItem>()], Chessman = chessman };
         return
         [
             Group("Board", [BoardView.Grid(scene.Board), .. Cells(scene, scene.Bystanders)]).Scaled(scene.Scale),

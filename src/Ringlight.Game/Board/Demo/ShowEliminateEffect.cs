@@ -8,7 +8,7 @@ public sealed class ShowEliminateEffect : Component
     /// <summary>How long <see cref="Chessman"/> stays hidden.</summary>
     public float EliminateItemTime { get; set; } = 0.75f;
 
-    public List<ShowEliminateItem> Items { get; init; } = [];
+    public List<ShowEliminateItem> _item { get; init; } = [];
 
     /// <summary>The rings that stand in for the lines between two plays.</summary>
     public Node Chessman { get; set; } = null!;
@@ -29,7 +29,7 @@ public sealed class ShowEliminateEffect : Component
         Chessman.SetActive(true);
     }
 
-    public void SetItemState(bool state) => Items.ForEach(item => item.Node.SetActive(state));
+    public void SetItemState(bool state) => _item.ForEach(item => item.Node.SetActive(state));
 
     protected override void OnEnable() => StartAni();
 }

@@ -73,7 +73,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         }
     }
 
-    static string PathOf<TRecord>() => $"Config/{typeof(TRecord).Name}";
+    static string PathOf<TRecord>() => GlobalConst.PATH_CONFIG + typeof(TRecord).Name;
 
     static StartupException Fault<TRecord>(string fault) => new($"The table {PathOf<TRecord>()}.json {fault}.");
 }

@@ -6,7 +6,7 @@ public sealed partial class PlayerData
     // The combo multiplies the points of a move, so it needs more headroom than a count that is only added to.
     const int MaxStoredCombo = 1_000_000;
 
-    readonly SavedInt _gameMode = SavedInt.Choice("GameMode", (int)GameMode.OneRing, (int)GameMode.Classic, (int)GameMode.Time);
+    readonly SavedInt _gameMode = SavedInt.Choice("GameMode", (int)GameMode.OneRing, (int)GameMode.None, (int)GameMode.Time);
     readonly SavedInt _savedGameMode = new("SavedGameMode");
     readonly SavedInt _savedTraySize = new("SavedTraySize");
     readonly SavedInt _gameState = SavedInt.Choice("GamePlayerState", 0, (int)GamePlayState.None, (int)GamePlayState.GameOver);

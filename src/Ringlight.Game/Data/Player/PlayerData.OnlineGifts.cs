@@ -8,11 +8,11 @@ public sealed partial class PlayerData
 
     readonly SavedInt _idx_onlinegift = new("key_OnlineGiftIdx") { Value = NotLoaded };
     readonly SavedInt _onlineGiftTime = new("key_OnlineGiftTime") { Value = NotLoaded };
-    DateTime? _lastGiftTime;
-    OnlineGiftData? _onlineGift;
+    DateTime? lastgifttime;
+    OnlineGiftData? onlinegiftdata;
 
     /// <summary>When the gift day began, or its latest gift was claimed.</summary>
-    public DateTime LastGameTime => _lastGiftTime ??= StoredDate.Read(Prefs.GetString(key_GameOnlineTime)) ?? SaveGameOnlineTime();
+    public DateTime LastGameTime => lastgifttime ??= StoredDate.Read(Prefs.GetString(key_GameOnlineTime)) ?? SaveGameOnlineTime();
 
     /// <summary>The position of the day's next gift in the table, from 0.</summary>
     public int idx_OnlineGift
@@ -48,9 +48,9 @@ public sealed partial class PlayerData
     /// <returns>Seconds of play until the next gift is due, or -1 when none is left today.</returns>
     public int GetNeedOnlineGiftTime()
     {
-        if (_onlineGift is null && idx_OnlineGift < Gifts.Count)
+        if (onlinegiftdata is null && idx_OnlineGift < Gifts.Count)
             UpdateGameTime();
-        return CanGetOnlineGift() && _onlineGift is not null ? Math.Max(0, _onlineGift.Time - OnlineGiftTime) : -1;
+        return CanGetOnlineGift() && onlinegiftdata is not null ? Math.Max(0, onlinegiftdata.Time - OnlineGiftTime) : -1;
     }
 
     /// <summary>Claims the gift that is due, and says in a toast whether there was one.</summary>
@@ -60,7 +60,7 @@ public sealed partial class PlayerData
         bool isDue = IsCanGetOnlineGift();
         if (isDue)
         {
-            CommonFunction.AccessStoreItem(_onlineGift!.AllItem, "", doubleNum);
+            CommonFunction.AccessStoreItem(onlinegiftdata!.AllItem, "", doubleNum);
             StartWaitingFor(idx_OnlineGift + 1);
         }
         HintManager.Instance.ShowHint(CommonFunction.GetConstString(isDue ? TextId.GiftCollected : TextId.GiftNotReady, CurrentLanguage));
@@ -87,7 +87,7 @@ public sealed partial class PlayerData
     public DateTime SaveGameOnlineTime()
     {
         var now = Time.LocalNow;
-        _lastGiftTime = now;
+        lastgifttime = now;
         Prefs.SetString(key_GameOnlineTime, StoredDate.Write(now));
         return now;
     }
@@ -105,7 +105,7 @@ public sealed partial class PlayerData
     {
         if (index >= Gifts.Count)
             return;
-        _onlineGift = Gifts[index];
+        onlinegiftdata = Gifts[index];
         MessageCenter.Instance.SendNotification(MessageID.UPDATE_GAMETIME);
     }
 }

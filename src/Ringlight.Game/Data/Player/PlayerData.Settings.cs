@@ -25,14 +25,14 @@ public sealed partial class PlayerData
     {
         get
         {
-            DetectedLanguage = Device.SystemLanguage.Name.Split('-')[0] == "zh" ? EAppLanguage.Chinese : EAppLanguage.English;
+            _currenLanguage = Device.SystemLanguage.Name.Split('-')[0] == "zh" ? EAppLanguage.Chinese : EAppLanguage.English;
             return EAppLanguage.English;
         }
-        set => DetectedLanguage = value;
+        set => _currenLanguage = value;
     }
 
     /// <summary>What an edition that follows the device would show.</summary>
-    public EAppLanguage DetectedLanguage { get; private set; }
+    public EAppLanguage _currenLanguage { get; private set; }
 
     public void ChangeColorMode() => ColorMode = ColorMode == 0 ? 1 : 0;
 

@@ -32,8 +32,8 @@ public sealed partial class PlayerData
 
         Prefs.SetString(key_DailyReward, $"{StoredDate.Write(Time.LocalNow)}_{WithinCycle(day + 1)}");
         var goods = CommonFunction.AccessStoreItem(reward.AllItem, "", doublenum);
-        ChangeDailyRewardEvent?.Invoke();
         AnalyticsManager.Instance.GetReward(doublenum == 1 ? "Sign" : "SignDouble", day.ToString(CultureInfo.InvariantCulture));
+        ChangeDailyRewardEvent?.Invoke();
         return goods;
     }
 

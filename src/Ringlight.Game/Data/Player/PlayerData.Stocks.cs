@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Data;
 
-// Gold and items. No stock leaves the range from 0 to SavedInt.MaxCount.
+// Gold and items. Whoever spends checks the stock first.
 public sealed partial class PlayerData
 {
     const uint MagicItemKey = 6;

@@ -38,8 +38,12 @@ public sealed class SavedInt(string key, int fallback = 0, Func<int, int>? mend 
         Save();
     }
 
-    /// <summary>Changes a count and saves it.</summary>
-    public void Add(int amount) => Store((long)Value + amount);
+    /// <summary>Changes a count and saves it. An overdraft is not forgiven, so that a caller which fails to check shows.</summary>
+    public void Add(int amount)
+    {
+        Value = (int)Math.Clamp((long)Value + amount, -MaxCount, MaxCount);
+        Save();
+    }
 
     /// <summary>Saves a value that beats the stored one.</summary>
     public void RaiseTo(int value)

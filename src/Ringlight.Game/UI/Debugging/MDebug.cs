@@ -23,14 +23,14 @@ public static class MDebug
 
     public static void Error(string message) => Send(LogKind.Error, message);
 
-    public static void SetWriteLog(bool isOpen) => Current.IsOpenWrite = isOpen;
+    public static void SetWriteLog(bool isOpen) => Current._isOpenWrite = isOpen;
 
-    public static void SetScreenDebug(bool isOpen) => Current.IsOpenScreenDebug = isOpen;
+    public static void SetScreenDebug(bool isOpen) => Current._isOpenScreenDebug = isOpen;
 
-    public static void WriteLog(string message, LogLevel level) => (Current.LogWriter ??= new LogWriter())
+    public static void WriteLog(string message, LogLevel level) => (Current._logWriter ??= new LogWriter())
         .WriteLog(Time.LocalNow.ToString("yyyy-MM-dd HH:mm:ss,fff", CultureInfo.InvariantCulture) + message, level);
 
-    public static void Release() => Current.LogWriter?.Release();
+    public static void Release() => Current._logWriter?.Release();
 
     /// <summary>The call stack, one frame a line, without this call and its caller.</summary>
     public static string GetStacksInfo() => new StackTrace(skipFrames: 2, fNeedFileInfo: true).ToString();
@@ -44,9 +44,9 @@ public static class MDebug
             LogKind.Info => LogLevel.Info,
             _ => LogLevel.Debug,
         };
-        if (CurrentScreenLevels.HasFlag(level) && Current.IsOpenScreenDebug)
+        if (CurrentScreenLevels.HasFlag(level) && Current._isOpenScreenDebug)
             ScreenDebug.Instance.LogInfo($"{message}\n{stackTrace}", stackTrace, kind);
-        if (CurrentWriteLevels.HasFlag(level) && Current.IsOpenWrite)
+        if (CurrentWriteLevels.HasFlag(level) && Current._isOpenWrite)
             WriteLog($" [SYS_{level}]: {message}\n{stackTrace}", level);
     }
 
@@ -65,11 +65,11 @@ public static class MDebug
 
     sealed class Settings
     {
-        public LogWriter? LogWriter;
+        public LogWriter? _logWriter;
         public LogLevel LogLevels = LogLevel.Warning | LogLevel.Error;
         public LogLevel ScreenLevels = LogLevel.Error;
         public LogLevel WriteLevels = LogLevel.Error;
-        public bool IsOpenWrite;
-        public bool IsOpenScreenDebug = true;
+        public bool _isOpenWrite;
+        public bool _isOpenScreenDebug = true;
     }
 }

@@ -10,7 +10,7 @@ public sealed class ScreenWave : ScreenEffect
 
     public void PlayScanLineEffect()
     {
-        SoundManager.Instance.PlayerSound("scanLine");
+        SoundManager.Instance.PlayerSound(GlobalConst.SOUND_GAME_SCANLINE);
         Swell(0.8f, value => m_Parameters.scanLineJitter = value);
         Swell(0.1f, value => m_Parameters.colorDrift = value).Then(() => Enabled = false);
     }

@@ -13,7 +13,8 @@ public sealed class HintManager : Singleton<HintManager>
 
     public void ShowMessageBox(MessageInfo info) => Send(HintMessageBoxUI.NAME, MessageID.UI_GAME_SHOW_MESSAGEBOX, info);
 
-    public void ShowMessageBox(MessageBoxType type, uint title, uint info, Action? sureAction, Action? cancelAction, uint sureTxt, uint cancelTxt) =>
+    public void ShowMessageBox(
+        MessageBoxType type, uint title, uint info, Action? sureAction, Action? cancelAction, uint sureTxt, uint cancelTxt) =>
         ShowMessageBox(new MessageInfo
         {
             Type = type,

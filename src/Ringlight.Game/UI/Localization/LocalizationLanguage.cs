@@ -60,7 +60,8 @@ public sealed class LocalizationLanguage : Component
 
     public string GetText() => uint.TryParse(key, CultureInfo.InvariantCulture, out uint id) ? CommonFunction.GetConstString(id) : "";
 
-    public Sprite? GetSprite() => ResourceManager.Instance.LoadSprite(CommonFunction.GetSpriteNameByType(key, PlayerData.Instance.CurrentLanguage));
+    public Sprite? GetSprite() =>
+        ResourceManager.Instance.LoadSprite(CommonFunction.GetSpriteNameByType(key, PlayerData.Instance.CurrentLanguage));
 
     protected override void OnCreate() => ChangeLanguage();
 }

@@ -1,6 +1,6 @@
 namespace Ringlight.Game.UI;
 
-/// <summary>Lets a panel swell into place whenever it appears. It acts only on the drawing, so clicks and tweens are not disturbed.</summary>
+/// <summary>Lets a panel swell into place whenever it appears. Only the drawing changes, so clicks and tweens are undisturbed.</summary>
 public sealed class PopIn : Component, IDrawModifier
 {
     const float Duration = 0.22f;
@@ -13,7 +13,8 @@ public sealed class PopIn : Component, IDrawModifier
         float progress = (float)(Time.Now - _shownAt) / Duration;
         if (progress >= 1)
             return;
-        context.ToWorld = Matrix3x2.CreateScale(float.Lerp(StartScale, 1, Ease.OutBack.At(progress)), context.Rect.Center) * context.ToWorld;
+        float scale = float.Lerp(StartScale, 1, Ease.OutBack.At(progress));
+        context.ToWorld = Matrix3x2.CreateScale(scale, context.Rect.Center) * context.ToWorld;
         context.Tint = context.Tint.WithAlpha(context.Tint.A * Math.Min(1, 0.3f + 2 * progress));
     }
 

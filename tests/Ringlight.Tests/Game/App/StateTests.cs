@@ -1,0 +1,136 @@
+using Ringlight.Tests.Game.Services;
+using Ringlight.Tests.Modes;
+
+namespace Ringlight.Tests.Game.App;
+
+/// <summary>The application's states. The back key on the revive offer and the result is played in the tests of those screens.</summary>
+public sealed class StateTests
+{
+    const string Dialog = HintMessageBoxUI.NAME;
+
+    static StateMachine Machine => Main.Instance.StateMachine;
+
+    [Fact]
+    public void Back_in_the_menu_asks_each_time_and_only_yes_saves_and_quits()
+    {
+        using var game = ModeGame.Launch();
+        game.Wait(1);
+        PlayerData.Instance.ClassicMaxScore = 77;
+        List<int> adRequests = [];
+        for (int press = 0; press < 4; press++)
+        {
+            game.Back();
+            Assert.Equal(CommonFunction.GetConstString(TextId.ExitQuestion), game.Text(Dialog + "/Root/Info"));
+            game.Tap(Dialog + "/Root/Cancel");
+            adRequests.Add(game.AdEvents().Count(name => name.EndsWith(":exitGame")));
+        }
+        Assert.Equal([0, 1, 0, 1], adRequests);
+        Assert.Equal((false, false, null), (game.HasEnded, game.IsShowing(Dialog), game.Pref("ClassicMaxScore")));
+
+        game.Back();
+        game.Tap(Dialog + "/Root/Sure");
+        Assert.Equal((true, 77), (game.HasEnded, game.Pref("ClassicMaxScore")));
+    }
+
+    [Fact]
+    public void Back_in_a_game_closes_the_dialog_first_then_leaves_and_only_the_same_mode_resumes()
+    {
+        using var game = ModeGame.Start(GameMode.Double);
+        game.PlayMove();
+        string position = game.Position();
+        game.Tap(game.At("TopObj/RefreshGameBtn"));
+
+        game.Back();
+        Assert.Equal([ResBarUI.NAME, GameDoubleModeUINewUI.NAME], game.Screens);
+        game.Back();
+        Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
+
+        Enter(game, GameMode.Double);
+        Assert.Equal(position, game.Position());
+        foreach (var mode in new[] { GameMode.Classic, GameMode.Double })
+        {
+            game.Back();
+            Enter(game, mode);
+        }
+        Assert.Equal(0, game.Board.RingCount);
+    }
+
+    [Theory]
+    [InlineData(0, GameClassicModeUINewUI.NAME)]
+    [InlineData(2, GameDoubleModeUINewUI.NAME)]
+    [InlineData(5, GameOneRingModeUINewUI.NAME)]
+    public void The_stored_mode_chooses_the_game(int stored, string screen)
+    {
+        using var game = ModeGame.Launch(("GameMode", stored));
+        game.Wait(1);
+
+        game.Do(() => Main.Instance.ChangeState(GameState.StateName));
+
+        Assert.Equal([ResBarUI.NAME, screen], game.Screens);
+    }
+
+    [Fact]
+    public void An_idle_player_is_offered_an_advertisement_every_35_seconds_and_a_held_finger_is_not_idle()
+    {
+        using var game = ModeGame.Launch();
+        game.Press(2, 512);
+        Assert.Equal(0, RequestsWithin(40));
+        game.Release();
+
+        Assert.Equal([0, 1, 0, 1], new[] { 34.8, 0.4, 34.6, 0.4 }.Select(RequestsWithin));
+
+        int RequestsWithin(double seconds)
+        {
+            game.Wait(seconds);
+            return game.AdEvents().Count(name => name.EndsWith(":motionless30s"));
+        }
+    }
+
+    [Fact]
+    public void A_change_leaves_before_it_enters_may_nest_and_is_refused_for_an_unknown_name()
+    {
+        using var game = ModeGame.Launch();
+        Assert.True(Machine is { CurrentState: MenuState, PreviousState: InitState, GlobalState: GlobalState });
+        List<string> calls = [];
+        var passing = Machine.AddState("passing", new Probe("passing", calls, next: "staying"));
+        var staying = Machine.AddState("staying", new Probe("staying", calls));
+        Machine.AddState("beside", new Probe("beside", calls));
+
+        Machine.SetGlobalStateState("beside");
+        Machine.ChangeState("passing");
+        Assert.False(Machine.ChangeState("stayng"));
+        Assert.Equal((passing, staying), (Machine.PreviousState, Machine.CurrentState));
+        game.Frames();
+        Machine.ChangeState("staying");
+
+        Assert.Equal(
+            "enter beside, enter passing, exit passing, enter staying, update beside, update staying, exit staying, enter staying",
+            string.Join(", ", calls));
+        game.AssertLogged("状态不存在");
+    }
+
+    static void Enter(TestGame game, GameMode mode)
+    {
+        game.Wait(1);
+        game.Do(() =>
+        {
+            PlayerData.Instance.GameMode = mode;
+            Main.Instance.ChangeState(GameState.StateName);
+        });
+        game.Wait(1);
+    }
+
+    sealed class Probe(string name, List<string> calls, string? next = null) : State
+    {
+        public override void Enter()
+        {
+            calls.Add("enter " + name);
+            if (next is not null)
+                Machine.ChangeState(next);
+        }
+
+        public override void Update() => calls.Add("update " + name);
+
+        public override void Exit() => calls.Add("exit " + name);
+    }
+}
