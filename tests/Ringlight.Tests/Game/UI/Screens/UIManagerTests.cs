@@ -58,6 +58,8 @@ public sealed class UIManagerTests : IDisposable
         Show(Fading);
         Assert.Equal((true, 1), (_game.IsActive(Fading), _game.Get<CanvasGroup>(Fading).Alpha));
 
+        Manager.CloseGameUI(Fading, () => closed.Add("overtaken"));
+        _game.Show(Fading);
         Manager.CloseGameUI(Fading, () => closed.Add("finished"));
         Manager.CloseGameUI(Fading, () => closed.Add("not showing"));
         Assert.Empty(closed);
