@@ -10,7 +10,7 @@ public static class GameWorld
     public static World Start(WorldSetup setup, ServiceConditions? conditions = null)
     {
         var world = new World(setup);
-        LocalServices.Install(world, conditions ?? new ServiceConditions(), Pictures.SavePng);
+        LocalServices.Install(world, conditions ?? ServiceConditions.ForPlayer, Pictures.SavePng);
         GameScene.Build();
         return world;
     }

@@ -2,7 +2,11 @@ namespace Ringlight.Providers;
 
 public enum AdsMode
 {
+    /// <summary>Everything is there whenever it is wanted.</summary>
     Ok,
+
+    /// <summary>After a video the next takes a while, as with a real service. Otherwise no player would ever spend a revive item.</summary>
+    Paced,
 
     /// <summary>Nothing loads, and what was loaded is withdrawn.</summary>
     NoFill,
@@ -34,9 +38,11 @@ public enum GamesMode
     Fail,
 }
 
-/// <summary>How the local services behave. A player gets the defaults; the driver changes them to reach the game's failure paths.</summary>
+/// <summary>How the local services behave. The driver changes this to reach the game's failure paths.</summary>
 public sealed record ServiceConditions : INetwork
 {
+    public static ServiceConditions ForPlayer => new() { Ads = AdsMode.Paced };
+
     public AdsMode Ads { get; set; }
     public BillingMode Billing { get; set; }
     public NetworkMode Network { get; set; }

@@ -4,12 +4,14 @@ namespace Ringlight.Providers;
 sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tips) : Component, IAdMediation
 {
     const string NoFill = "no fill", CannotPlay = "it cannot be played";
+    const float RestAfterVideo = 20;
 
     readonly List<IAdListener> _listeners = [];
     readonly HashSet<string> _knownUnits = [], _interstitials = [], _videos = [];
     readonly HashSet<string> _requestedBanners = [], _loadedBanners = [], _shownBanners = [];
     Node? _banner;
     bool _hasScreen;
+    double _nextVideoAt;
 
     public bool IsInitialized { get; private set; }
     public bool CanCollectPersonalInfo => consent.IsGranted;
@@ -76,7 +78,7 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
     public void RequestRewardedVideo(string unit, VideoTargeting targeting) => Request(unit, _videos,
         listener => listener.OnRewardedVideoLoadedEvent(unit), listener => listener.OnRewardedVideoFailedEvent(unit, NoFill));
 
-    public bool HasRewardedVideo(string unit) => conditions.AdsFill && _videos.Contains(unit);
+    public bool HasRewardedVideo(string unit) => conditions.AdsFill && Time.Real >= _nextVideoAt && _videos.Contains(unit);
 
     public void ShowRewardedVideo(string unit, string? customData) =>
         Play(unit, _videos, listener => listener.OnRewardedVideoFailedToPlayEvent(unit, CannotPlay), () => OpenVideo(unit));
@@ -124,7 +126,7 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
     {
         if (_hasScreen || !loaded.Remove(unit))
             return;
-        _hasScreen = conditions is { Ads: AdsMode.Ok, IsReachable: true };
+        _hasScreen = conditions is { Ads: AdsMode.Ok or AdsMode.Paced, IsReachable: true };
         if (_hasScreen)
             open();
         else
@@ -143,6 +145,8 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
         var overlay = Overlay.Open(view, Closed);
         view.Require<VideoCountdown>().Finished += () => overlay.Close(() =>
         {
+            if (conditions.Ads == AdsMode.Paced)
+                _nextVideoAt = Time.Real + RestAfterVideo;
             Report(listener => listener.OnRewardedVideoReceivedRewardEvent(unit, "reward", 1));
             Closed();
         });

@@ -36,6 +36,23 @@ public sealed class GameOverFlowTests
     }
 
     [Fact]
+    public void A_player_stuck_again_soon_after_a_video_pays_with_items_and_later_gets_a_video_again()
+    {
+        using var game = new TestGame();
+        game.Services.Ads = ServiceConditions.ForPlayer.Ads;
+        game.StartMode(GameMode.Classic);
+        Lose(game);
+        game.Tap(Offer + "VideoBtn");
+        game.WatchVideo();
+        game.Wait(12);
+        Lose(game);
+        game.Tap(Offer + "NextBtn");
+        game.Wait(8);
+        Lose(game);
+        Assert.True(game.CanTap(Offer + "VideoBtn"));
+    }
+
+    [Fact]
     public void The_back_key_waits_for_the_offer_and_the_count_up_and_the_kept_screen_pays_the_next_game()
     {
         using var game = new TestGame(("GoldNum", 0));

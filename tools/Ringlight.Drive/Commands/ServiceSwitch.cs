@@ -5,7 +5,7 @@ namespace Ringlight.Drive.Commands;
 /// <summary>The words of the "service" command and option.</summary>
 static class ServiceSwitch
 {
-    const string Usage = "The services are: ads ok|nofill|fail, billing ok|fail|silent, network on|off, games ok|fail.";
+    const string Usage = "The services are: ads ok|paced|nofill|fail, billing ok|fail|silent, network on|off, games ok|fail.";
 
     /// <returns>The conditions that were passed.</returns>
     public static ServiceConditions Set(this ServiceConditions conditions, params string[] words)
