@@ -61,8 +61,6 @@ public sealed partial class PlayerData
 
     static void Change(SavedInt stock, int num, Action? changed)
     {
-        if (stock.Value + (long)num < 0)
-            Log.Error(FormattableString.Invariant($"A stock of {stock.Value} was overdrawn by a change of {num}."));
         stock.Add(num);
         changed?.Invoke();
     }
