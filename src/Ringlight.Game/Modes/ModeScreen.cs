@@ -111,7 +111,7 @@ public abstract class ModeScreen(ModeScreenProfile profile) : ModeScreenBase
 
         var clears = new ClearCheck(_field, _tally, _snapshot, new ClearShow(root, profile.Beams, _tally, _labels));
         new Turn(_field, _dragHints, clears, _dealer, _snapshot, _tutorial, _ending, _itemBar, _pending).ListenToTray();
-        new Items(profile, _itemBar, _field, _dealer, _snapshot, _tutorial, _pending).BindingBtnEvent();
+        new Items(_itemBar, _field, _dealer, _snapshot, _tutorial, _pending).BindingBtnEvent();
     }
 
     void BindingBtnEvent()

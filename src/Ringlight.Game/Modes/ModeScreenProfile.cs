@@ -54,5 +54,5 @@ public sealed record ModeScreenProfile
     public string RestartTag => $"{GameMode}ModeRefresh";
 
     /// <summary>The bomb as a piece: alone in the board's largest slot.</summary>
-    public byte[] BombRings => [.. new byte[Board.RingCount - 1], RingsData.Bomb];
+    public byte[] BombRingData => [.. new byte[Board.RingCount - 1], RingsData.Bomb];
 }

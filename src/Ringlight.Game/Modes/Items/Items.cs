@@ -1,8 +1,7 @@
 namespace Ringlight.Game.Modes;
 
 /// <summary>What the buttons of the item bar do. A use costs one of the item's stock and one of the game's allowance.</summary>
-sealed class Items(
-    ModeScreenProfile profile, ItemBar bar, Playfield field, Dealer dealer, Snapshot snapshot, Tutorial tutorial, PendingSteps pending)
+sealed class Items(ItemBar bar, Playfield field, Dealer dealer, Snapshot snapshot, Tutorial tutorial, PendingSteps pending)
 {
     static PlayerData Player => PlayerData.Instance;
 
@@ -92,7 +91,7 @@ sealed class Items(
     void BombOneRing()
     {
         snapshot.SaveCurrentData();
-        field.FillTray(profile.BombRings);
+        dealer.SpawnBomb();
     }
 
     void RollBack()

@@ -7,7 +7,7 @@ sealed class DragHints(Playfield field)
     const int MostTips = 2;
 
     List<ChessesItem> _tipsItems = [];
-    ChessesItem? _currentHint;
+    ChessesItem? _currentHintObj;
 
     public void CanPutOnTips(DragBlock item)
     {
@@ -32,14 +32,14 @@ sealed class DragHints(Playfield field)
         Highlight(null);
     }
 
-    bool GetHintItem(Vector2 position) => Highlight(field.GetTargetItem(position)) && _currentHint is not null;
+    bool GetHintItem(Vector2 position) => Highlight(field.GetTargetItem(position)) && _currentHintObj is not null;
 
     bool Highlight(ChessesItem? cell)
     {
-        if (cell == _currentHint)
+        if (cell == _currentHintObj)
             return false;
-        _currentHint?.ChangeAnchorsColor(false);
-        _currentHint = cell;
+        _currentHintObj?.ChangeAnchorsColor(false);
+        _currentHintObj = cell;
         cell?.ChangeAnchorsColor(true);
         return true;
     }

@@ -7,20 +7,19 @@ sealed class Playfield
     readonly BoardLayout _layout;
     readonly Dictionary<int, ChessesItem> _maps = [];
     readonly List<ChessesItem> _mapsList = [];
+    readonly List<DragBlock> _dragBlockItems = [];
     (int ColorMode, int ProtectionEye) _drawnWith = Look;
 
     public Playfield(Node root, BoardLayout layout)
     {
         (_root, _layout) = (root, layout);
         InitMap();
-        Pieces = [.. root.GetInChildren<DragBlock>()];
-        foreach (var piece in Pieces)
-            piece.InitCom();
+        InitBlock();
     }
 
     public IReadOnlyDictionary<int, ChessesItem> Maps => _maps;
     public IReadOnlyList<ChessesItem> Cells => _mapsList;
-    public IReadOnlyList<DragBlock> Pieces { get; }
+    public IReadOnlyList<DragBlock> Pieces => _dragBlockItems;
 
     static (int, int) Look => (PlayerData.Instance.ColorMode, PlayerData.Instance.ProtectionEye);
 
@@ -49,12 +48,6 @@ sealed class Playfield
     /// <summary>Whether no piece that is left in the tray fits any cell.</summary>
     public bool CheckGameOver() => !Pieces.Any(piece => !piece.Used && _mapsList.Exists(cell => cell.CheckCanPutOn(piece.Data)));
 
-    public void FillTray(byte[] rings)
-    {
-        foreach (var piece in Pieces)
-            piece.SetData(rings);
-    }
-
     /// <summary>Gives every slot of the tray a new piece.</summary>
     public List<RingsData> Deal(int score)
     {
@@ -81,17 +74,11 @@ sealed class Playfield
         return true;
     }
 
-    /// <summary>Empties the board and the tray, and calls back a piece that is on its way into a cell.</summary>
+    /// <summary>Empties the board and the tray.</summary>
     public void Reset()
     {
-        _mapsList.ForEach(cell => cell.ClearChesses());
-        foreach (var piece in Pieces)
-        {
-            piece.Node.KillTweens();
-            piece.ResetPos();
-            piece.ClearCom();
-            piece.Used = false;
-        }
+        ResetMaps();
+        ResetBlock();
         _drawnWith = Look;
     }
 
@@ -108,6 +95,26 @@ sealed class Playfield
     {
         if (_drawnWith != Look)
             RefreshColor();
+    }
+
+    void ResetMaps() => _mapsList.ForEach(cell => cell.ClearChesses());
+
+    void ResetBlock()
+    {
+        foreach (var piece in Pieces)
+        {
+            // It may be on its way into a cell.
+            piece.Node.KillTweens();
+            piece.ResetPos();
+            piece.ClearCom();
+            piece.Used = false;
+        }
+    }
+
+    void InitBlock()
+    {
+        _dragBlockItems.AddRange(_root.GetInChildren<DragBlock>());
+        _dragBlockItems.ForEach(piece => piece.InitCom());
     }
 
     void InitMap()

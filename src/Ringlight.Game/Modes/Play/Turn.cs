@@ -108,13 +108,16 @@ sealed class Turn(
         if (field.CheckNeedCreatBlock())
             dealer.ReSpawnBlock();
         bool tutorialGoesOn = tutorial.StepTutorial(WaitAfterBomb);
-        Main.Instance.After(FuseTime, pending.Add(() =>
-        {
-            BoardEffects.Play(GlobalConst.EFFECT_BOMB_BIG, cell.Node);
-            clears.MergeDesignatedRings(cell);
-            if (!tutorialGoesOn)
-                ending.EndIfStuck(WaitAfterBomb);
-            Player.SaveData();
-        }));
+        Main.Instance.After(FuseTime, pending.Add(() => BombCallBack(cell, tutorialGoesOn)));
+    }
+
+    /// <summary>The fuse has burnt down. Only now can the board be judged, since the blast may just have saved the game.</summary>
+    void BombCallBack(ChessesItem cell, bool tutorialGoesOn)
+    {
+        BoardEffects.Play(GlobalConst.EFFECT_BOMB_BIG, cell.Node);
+        clears.MergeDesignatedRings(cell);
+        if (!tutorialGoesOn)
+            ending.EndIfStuck(WaitAfterBomb);
+        Player.SaveData();
     }
 }

@@ -16,20 +16,33 @@ sealed class ScoreLabels(Node root, Tally tally, Action<int>? scoreShown = null)
 
     public void RefreshUIInfo()
     {
-        Show(Txt_ScoreText, tally.Score);
-        Show(Txt_MaxScoreText, tally.Best.Value);
-        scoreShown?.Invoke(tally.Score);
+        RefreshScore();
+        RefreshMaxScore();
     }
 
-    /// <summary>Pops the label with the score of this moment, so that points which overlap all end on the latest.</summary>
+    /// <summary>Shows the score of this moment, so that points which overlap all end on the latest.</summary>
     public void PlayScoreOverAni()
     {
-        Show(Txt_ScoreText, tally.Score);
-        var label = Txt_ScoreText.Node;
-        label.KillTweens();
-        label.ScaleTo(2, PopTime).Eased(PopEase).Then(() => label.ScaleTo(1, PopTime).Eased(Ease.Linear));
+        RefreshScore(tally.Score);
         Main.Instance.After(PopTime, RefreshUIInfo);
     }
 
     static void Show(Text label, int number) => label.Value = number.ToString(CultureInfo.InvariantCulture);
+
+    void RefreshScore()
+    {
+        Show(Txt_ScoreText, tally.Score);
+        scoreShown?.Invoke(tally.Score);
+    }
+
+    /// <summary>With a pop.</summary>
+    void RefreshScore(int score)
+    {
+        Show(Txt_ScoreText, score);
+        var label = Txt_ScoreText.Node;
+        label.KillTweens();
+        label.ScaleTo(2, PopTime).Eased(PopEase).Then(() => label.ScaleTo(1, PopTime).Eased(Ease.Linear));
+    }
+
+    void RefreshMaxScore() => Show(Txt_MaxScoreText, tally.Best.Value);
 }

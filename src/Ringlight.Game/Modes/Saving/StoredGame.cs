@@ -23,7 +23,7 @@ sealed class StoredGame(ModeScreenProfile profile, Playfield field, Tally tally,
             return false;
         Player.SavedTraySize = field.Pieces.Count;
         tally.Restore();
-        dealer.History = history;
+        dealer.blockItemDatas = history;
         dealer.RefreshExistingColor();
         if (field.CheckNeedCreatBlock())
             dealer.SpawnBlock(0);
@@ -32,7 +32,7 @@ sealed class StoredGame(ModeScreenProfile profile, Playfield field, Tally tally,
 
     void SaveSpawnBlock()
     {
-        var history = dealer.History;
+        var history = dealer.blockItemDatas;
         Prefs.SetInt(CountKey, history.Count);
         for (int entry = history == _written.History ? _written.Count : 0; entry < history.Count; entry++)
         {

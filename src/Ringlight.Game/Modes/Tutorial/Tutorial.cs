@@ -102,9 +102,9 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
         // After a bomb the tray is refilled from the history.
         var piece = new RingsData();
         piece.SetRingsData(step.mMoveRingsData);
-        dealer.History = [new SpawnRingsData(piece, 0)];
+        dealer.blockItemDatas = [new SpawnRingsData(piece, 0)];
         snapshot.SaveCurrentData();
-        playfield.FillTray(profile.BombRings);
+        dealer.SpawnBomb();
         StepTutorial(0);
     }
 
