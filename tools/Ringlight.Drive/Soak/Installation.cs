@@ -51,7 +51,7 @@ sealed class Installation
                 throw new SoakFailure($"No game has ended in {MostMovesInAGame} moves.");
             if (Games == counted)
                 continue;
-            _hands.Wait(RestSeconds);
+            Rest();
             _census.Take();
         }
     }
@@ -90,6 +90,21 @@ sealed class Installation
             _hands.Wait(_dice.NextDouble() * longestGap);
         }
         _mischief.Stop();
+        if (_dice.Chance(0.3))
+            Rest();
+    }
+
+    // It begins anew when something opens or closes by itself, as the result does when the revive offer runs out.
+    void Rest()
+    {
+        string[] screens;
+        do
+        {
+            screens = _game.Screens;
+            _hands.Wait(RestSeconds);
+        }
+        while (!screens.SequenceEqual(_game.Screens));
+        new RestingPicture(_game).Check();
     }
 
     void CountResult()

@@ -6,7 +6,7 @@ sealed class Mischief
     // Each service works more often than not, or the paths behind it would seldom be reached.
     static readonly string[] Conditions =
     [
-        "ads nofill", "ads fail", "billing fail", "billing silent", "network off", "games fail",
+        "ads paced", "ads nofill", "ads fail", "billing fail", "billing silent", "network off", "games fail",
         .. Enumerable.Repeat<string[]>(["ads ok", "billing ok", "network on", "games ok"], 3).SelectMany(working => working),
     ];
 
