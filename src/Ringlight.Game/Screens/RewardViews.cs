@@ -1,6 +1,6 @@
 namespace Ringlight.Game.Screens;
 
-/// <summary>The pieces that the views of sign-in, gifts, bag and achievements share.</summary>
+/// <summary>The pieces that the views of rewards, goods and results share.</summary>
 static class RewardViews
 {
     /// <summary>What a doubled claim multiplies by.</summary>
@@ -8,7 +8,6 @@ static class RewardViews
 
     public static readonly string DoubleCaption = FormattableString.Invariant($"X{VideoFactor}");
 
-    static readonly AnimationClip Turn = new("turn", Track.Rotation("", (0, 0), (30, -360, Ease.Linear))) { Loops = true };
     static readonly AnimationClip Bob =
         new("bob", Track.Y("", (0, 0), (1.1f, 7, Ease.InOutSine), (2.2f, 0, Ease.InOutSine))) { Loops = true };
 
@@ -20,9 +19,13 @@ static class RewardViews
         return Screen([veil, box, .. beside]);
     }
 
+    public static Node Rays(Color color, float diameter, float secondsATurn) =>
+        Picture("Rays", "fx_rays").Sized(diameter).Tint(color).Additive()
+            .Playing(new AnimationClip("turn", Track.Rotation("", (0, 0), (secondsATurn, -360, Ease.Linear))) { Loops = true });
+
     /// <summary>Turning rays, a glow and twinkles, to go behind a prize.</summary>
     public static Node Radiance(string name, Color color, float diameter) => Group(name,
-        Picture("Rays", "fx_rays").Sized(diameter).Tint(color.WithAlpha(0.55f)).Additive().Playing(Turn),
+        Rays(color.WithAlpha(0.55f), diameter, secondsATurn: 30),
         Glow("Glow", color.WithAlpha(0.45f), diameter * 0.8f),
         Particles.Emitter("Twinkle", Particles.Twinkle with { Radius = (diameter * 0.2f, diameter * 0.42f) }, color));
 

@@ -21,6 +21,18 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void From_the_rules_over_the_settings_it_leads_to_a_store_in_sight_and_that_back_to_the_menu()
+    {
+        using var game = new TestGame();
+        game.Go(MenuButtons + "Settings");
+        game.Go("SettingUI/items/SettingItem_rules/btn_click_rules");
+        game.Go(BagButton);
+        game.Go("BagUI/root/ToStore");
+        game.CloseStore();
+        Assert.True(game.CanTap(DailyButton));
+    }
+
+    [Fact]
     public void From_the_store_of_one_item_it_leads_to_the_whole_store_and_that_back_to_the_game()
     {
         using var game = new TestGame();

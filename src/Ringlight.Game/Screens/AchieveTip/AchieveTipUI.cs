@@ -5,13 +5,16 @@ public sealed class AchieveTipUI : AchieveTipUIBase
 {
     public new const string NAME = nameof(AchieveTipUI);
 
-    const float SlideSeconds = 0.3f, FillSeconds = 0.2f, StaySeconds = 2;
+    // The seconds of a slide, of the tick's fill, and of the stay.
+    const float timer1 = 0.3f, timer2 = 0.2f, showTimer = 2;
 
     static readonly Vector2 Outside = new(66, -72);
 
     readonly Queue<AchievementData> ShowIconList = [];
     AchievementMedal _medal = null!;
     bool showing;
+
+    Node Rtran_Icon => Img_Icon.Node;
 
     public override List<uint> NotificationRegister() => [MessageID.ACHIEVE_COMPLETED_TIP];
 
@@ -32,7 +35,7 @@ public sealed class AchieveTipUI : AchieveTipUIBase
     {
         base.OnInitialize(root);
         _medal = new AchievementMedal(Img_BG, Img_Icon, Img_Lv);
-        Img_Icon.Node.AnchoredPosition = Outside;
+        Rtran_Icon.AnchoredPosition = Outside;
     }
 
     void SetIcon()
@@ -47,9 +50,9 @@ public sealed class AchieveTipUI : AchieveTipUIBase
         Txt_Name.Value = data.Name;
         SoundManager.Instance.PlayerSound("achieve");
         Img_Completed.FillAmount = 0;
-        Img_Icon.Node.At(Outside).SlideXTo(-Outside.X, SlideSeconds).Eased(Ease.OutBack);
-        Img_Completed.FillTo(1, FillSeconds).Delayed(SlideSeconds).Then(DisappearIcon);
+        Rtran_Icon.At(Outside).SlideXTo(-Outside.X, timer1).Eased(Ease.OutBack);
+        Img_Completed.FillTo(1, timer2).Delayed(timer1).Then(DisappearIcon);
     }
 
-    void DisappearIcon() => Img_Icon.Node.SlideXTo(Outside.X, SlideSeconds).Delayed(StaySeconds).Then(SetIcon);
+    void DisappearIcon() => Rtran_Icon.SlideXTo(Outside.X, timer1).Delayed(showTimer).Then(SetIcon);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>A milestone's marker on the bar: dark until it is reached, glowing while its reward waits, and then ticked.</summary>
@@ -19,7 +17,7 @@ public sealed class AchUI_RewardItem : Component
     public void InitItem(AchieveRewardData data)
     {
         Data = data;
-        Progress.Value = data.CompletedCount.ToString(CultureInfo.InvariantCulture);
+        Progress.SetNumber(data.CompletedCount);
         Num.Value = $"+{data.RewardCount}";
     }
 

@@ -38,7 +38,7 @@ public sealed class AchievementItem : Component
         Img_Completed.Enabled = state == EAchievementState.GotReward;
 
         int target = Info.Data.Param, progress = Math.Min(Info.Progress, target);
-        Txt_GetReward_RewardNum.Value = Info.Data.RewardGold.ToString(CultureInfo.InvariantCulture);
+        Txt_GetReward_RewardNum.SetNumber(Info.Data.RewardGold);
         Img_Lock.FillAmount = 1 - (float)progress / target;
         Txt_Progress.Value = $"{progress}/{target}";
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>The list of achievements, under a bar with the milestones. The rewards of both are claimed here.</summary>
@@ -130,5 +128,5 @@ public sealed class AchievementUI : AchievementUIBase
 
     void ShowProgressTip() => Txt_ProgressTip.Value = $"{Achievements.CompletedCount}/{Achievements.TotalAchieveCount}";
 
-    void UpdateGold() => Txt_GoldNum.Value = PlayerData.Instance.GoldNum.ToString(CultureInfo.InvariantCulture);
+    void UpdateGold() => Txt_GoldNum.SetNumber(PlayerData.Instance.GoldNum);
 }

@@ -15,7 +15,7 @@ static class AchievementView
     public static Node Build() => Screen(
         Backdrop("BG"),
         ResBarView.GoldCounter(),
-        IconButton("Close", "icon_back").At(-236, 398).With<UIButton>(button => button.SetBtnSound(GlobalConst.SOUND_UI_CLOSE)),
+        IconButton("Close", "icon_back").At(-236, 398),
         Label("Title", Theme.Title).Says(TextId.AchievementsTitle).Within(380).Shadowed().At(0, 398),
         Panel("Milestones", size: (532, 172),
             Label("Hint", Theme.Caption.Sized(18)).Says(TextId.MilestoneHint).Aligned(Anchors.Right).Within(330).At(240, 54)).At(0, 268),

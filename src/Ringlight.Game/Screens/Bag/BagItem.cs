@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>A row of the bag: one kind of goods, and how many the player has.</summary>
@@ -22,7 +20,7 @@ public sealed class BagItem : Component
     public void RefreshNum()
     {
         int owned = CommonFunction.GetItemNum(Data.ItemType);
-        Txt_Num.Value = owned.ToString(CultureInfo.InvariantCulture);
+        Txt_Num.SetNumber(owned);
         Txt_Num.Color = owned > 0 ? Theme.Gold : Theme.Quiet;
     }
 

@@ -31,6 +31,10 @@ public sealed class BagUI : BagUIBase
     {
         UIManager.Instance.ShowGameUI(StoreUI.NAME, StoreType.ITEM);
         UIManager.Instance.CloseGameUI(StoreTypeUI.NAME);
+
+        // These fill a canvas above the store's, and would hide it.
+        UIManager.Instance.CloseGameUI(GameRuleUI.NAME);
+        UIManager.Instance.CloseGameUI(SettingUI.NAME);
         BtnEvnt_Close();
     }
 

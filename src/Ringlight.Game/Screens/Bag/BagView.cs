@@ -10,8 +10,7 @@ static class BagView
             Header("TitleBG", Label("Title", Theme.Heading).Says(TextId.BagTitle).Within(460)),
             Goods().At(0, 10),
             GoldButton("ToStore", Label("Text").Says(TextId.BagToStore)).Sized(226, 64).At(ButtonX, ButtonY),
-            QuietButton("Close", Label("Text").Says(TextId.SignCancel)).Sized(226, 64)
-                .With<UIButton>(button => button.SetBtnSound(GlobalConst.SOUND_UI_CLOSE))));
+            QuietButton("Close", Label("Text").Says(TextId.SignCancel)).Sized(226, 64)));
 
     static Node Goods()
     {

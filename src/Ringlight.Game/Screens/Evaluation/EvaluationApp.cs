@@ -47,7 +47,7 @@ public sealed class EvaluationApp : Component
         }
         else
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.ThanksForRating));
+            HintManager.Instance.ShowHint(TextId.ThanksForRating);
         }
         UIManager.Instance.CloseGameUI(EvaluationUI.NAME);
     }

@@ -26,7 +26,7 @@ public sealed partial class GameOverUINewUI
         Gobj_Doubled.SetActive(true);
     }
 
-    static Routine CountUp(SettlementItem row, Tally tally) => row.StartRoutine(row.SetInfo(tally.Count, tally.Gold, tally.IsRecord));
+    static Routine CountUp(SettlementItem row, Earning earning) => row.StartRoutine(row.SetInfo(earning.Count, earning.Gold, earning.IsRecord));
 
     void InitBanlanceCom()
     {
@@ -45,9 +45,9 @@ public sealed partial class GameOverUINewUI
         Gobj_Doubled.SetActive(false);
         ShowTotal(0);
 
-        var merges = new Tally(_mergeNum, (int)(_mergeNum * GoldPerRing), Player.MaxMergeCount < _mergeNum);
-        var combo = new Tally(_comboNum, _comboNum * GoldPerCombo, Player.MaxCombo < _comboNum);
-        var lines = new Tally(_multilineNum, _multilineNum * GoldPerMultiLine, Player.MaxMultiLine < _multilineNum);
+        var merges = new Earning(_mergeNum, (int)(_mergeNum * GoldPerRing), Player.MaxMergeCount < _mergeNum);
+        var combo = new Earning(_comboNum, _comboNum * GoldPerCombo, Player.MaxCombo < _comboNum);
+        var lines = new Earning(_multilineNum, _multilineNum * GoldPerMultiLine, Player.MaxMultiLine < _multilineNum);
         (Player.MaxMergeCount, Player.MaxCombo, Player.MaxMultiLine) = (_mergeNum, _comboNum, _multilineNum);
         (TotalGlodNum, _isCredited, _isDoubled) = (merges.Gold + combo.Gold + lines.Gold, false, false);
         _countUp = Main.Instance.StartRoutine(SetBalanceInfo(merges, combo, lines));
@@ -59,7 +59,7 @@ public sealed partial class GameOverUINewUI
         CreditGold(needNumAnim: false);
     }
 
-    IEnumerable<Wait> SetBalanceInfo(Tally merges, Tally combo, Tally lines)
+    IEnumerable<Wait> SetBalanceInfo(Earning merges, Earning combo, Earning lines)
     {
         yield return Wait.Seconds(Beat);
         CountUp(_mergeItem, merges);
@@ -103,14 +103,9 @@ public sealed partial class GameOverUINewUI
 
     void BtnEvnt_DoubleBtn()
     {
-        if (!Ads.IsAvailable(ADType.Incentivized))
-        {
+        if (VideoOffer.Play(VideoTag, PlayIncentivizedAdCallBack))
+            AnalyticsManager.Instance.GameUIClickEvent("OpenIncentivizedAD");
+        else
             AnalyticsManager.Instance.UnavailableIncentivizedStatistics(VideoTag);
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
-            return;
-        }
-        Ads.IncentivizedAdClose = PlayIncentivizedAdCallBack;
-        Ads.ShowIncentivized(VideoTag);
-        AnalyticsManager.Instance.GameUIClickEvent("OpenIncentivizedAD");
     }
 }

@@ -25,7 +25,6 @@ static class GameOverUINewUIView
     static readonly AnimationClip Total = new(TotalClip,
         Track.Scale("TotalGlodNum", (0, 1), (0.1f, 1.25f, Ease.OutQuad), (0.4f, 1, Ease.OutBack)));
 
-    static readonly AnimationClip Turn = new("turn", Track.Rotation("", (0, 0), (50, -360, Ease.Linear))) { Loops = true };
     static readonly AnimationClip Beckon = new("beckon", Track.Scale("", (0, 1), (0.6f, 1.045f), (1.2f, 1))) { Loops = true };
 
     static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 7, Area = (300, 130), Colors = [Color.White, Theme.Gold] };
@@ -34,7 +33,7 @@ static class GameOverUINewUIView
         Backdrop("BG"),
         Group("Root",
             Group("TopObj",
-                Picture("Rays", "fx_rays").Sized(620).Tint(Theme.Border.WithAlpha(0.5f)).Additive().At(0, ScoreY).Playing(Turn),
+                RewardViews.Rays(Theme.Border.WithAlpha(0.5f), 620, secondsATurn: 50).At(0, ScoreY),
                 Label("Title", Theme.Number.In(Theme.Quiet)).Within(180).At(0, TitleY).Says(TextId.GameOver),
                 Label("ScoreText", Theme.Score.Sized(92)).Within(420).Shadowed(4).At(0, ScoreY),
                 ScoreViews.Best("MaxScoreText").At(18, 76)).At(0, HeadY),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>Announces that the item allowance has risen. Shown with a <see cref="GetAwardInfo"/> and perhaps what to do next.</summary>
@@ -47,8 +45,8 @@ public sealed class GetAwardUI : GetAwardUIBase
     {
         int allowance = PlayerData.Instance.CanUseItemCount;
         Img_Icon.Sprite = ResourceManager.Instance.LoadSprite(info.Icon);
-        Txt_Num.Value = (allowance - info.Num).ToString(CultureInfo.InvariantCulture);
-        Txt_Num2.Value = allowance.ToString(CultureInfo.InvariantCulture);
+        Txt_Num.SetNumber(allowance - info.Num);
+        Txt_Num2.SetNumber(allowance);
         Txt_Desc.Value = info.Desc;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>One good of a gift.</summary>
@@ -17,7 +15,7 @@ public sealed class GiftItem(Node root)
     public void SetValue(uint id, int num)
     {
         (Data, Num) = (ConfigManager.Instance.ItemData.GetData(id), num);
-        _num.Value = num.ToString(CultureInfo.InvariantCulture);
+        _num.SetNumber(num);
         if (Data is not null)
             _icon.ShowSprite(Data.Icon);
     }

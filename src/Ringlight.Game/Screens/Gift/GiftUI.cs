@@ -84,20 +84,10 @@ public sealed class GiftUI : GiftUIBase
     {
         if (IsClosing)
             return;
-        var ads = WK_AdsManager.Instance;
-        if (!ads.IsAvailable(ADType.Incentivized))
-        {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
-        }
-        else if (!PlayerData.Instance.IsCanGetOnlineGift())
-        {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.GiftNotReady));
-        }
+        if (WK_AdsManager.Instance.IsAvailable(ADType.Incentivized) && !PlayerData.Instance.IsCanGetOnlineGift())
+            HintManager.Instance.ShowHint(TextId.GiftNotReady);
         else
-        {
-            ads.IncentivizedAdClose = WatchAdBack;
-            ads.ShowIncentivized(Placement);
-        }
+            VideoOffer.Play(Placement, WatchAdBack);
     }
 
     void WatchAdBack(bool watched)

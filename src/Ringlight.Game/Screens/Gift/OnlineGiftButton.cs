@@ -5,6 +5,7 @@ public sealed class OnlineGiftButton
 {
     readonly Node Btn_OnlineGiftBtn;
     readonly Text text_gifttime;
+    readonly Animator? OnlineGiftBtnAnimator;
     readonly bool _hidesWhenNoneLeft;
 
     /// <param name="button">What <see cref="Build"/> made.</param>
@@ -13,6 +14,7 @@ public sealed class OnlineGiftButton
     {
         (Btn_OnlineGiftBtn, _hidesWhenNoneLeft) = (button, hidesWhenNoneLeft);
         text_gifttime = button.Child<Text>("Text_GiftTime");
+        OnlineGiftBtnAnimator = button.Get<Animator>();
         button.Require<UIButton>().Clicked += BtnEvnt_OnlineGiftBtn;
     }
 
@@ -49,11 +51,11 @@ public sealed class OnlineGiftButton
         int seconds = Player.GetNeedOnlineGiftTime();
         if (!Player.CanGetOnlineGift())
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NothingLeftToday));
+            HintManager.Instance.ShowHint(TextId.NothingLeftToday);
             return;
         }
         var gift = ConfigManager.Instance.OnlineGiftData.GetDataList()[Player.idx_OnlineGift];
-        UIManager.Instance.ShowGameUI("GiftUI", new GiftInfo(
+        UIManager.Instance.ShowGameUI(GiftUI.NAME, new GiftInfo(
             gift.ID, CommonFunction.GetConstString(TextId.GiftTitle), GiftDes(seconds), CommonFunction.GetConstString(TextId.Collect),
             seconds == 0, gift.AllItem, CallBack_GetOnlineGift, DoubleCallBack_GetOnlineGift));
         AnalyticsManager.Instance.GameUIClickEvent("OnlineGiftUI");
@@ -76,7 +78,7 @@ public sealed class OnlineGiftButton
         text_gifttime.Value = seconds > 0 ? CommonFunction.SecondToTimeStr(seconds) : "";
         if (seconds <= 0)
             Scheduler.Instance.RemoveTimer(UpdateGameTime);
-        Btn_OnlineGiftBtn.Get<Animator>().PlayAwardTip(shakes: seconds == 0);
+        OnlineGiftBtnAnimator.PlayAwardTip(shakes: seconds == 0);
         MessageCenter.Instance.SendNotification(MessageID.UI_GIFT_UPDATE_DESC, GiftDes(seconds));
         MessageCenter.Instance.SendNotification(MessageID.UI_GIFT_UPDATE_SURE, seconds == 0);
     }

@@ -5,7 +5,7 @@ public sealed class HintMessageBoxUI : HintMessageBoxUIBase
 {
     public new const string NAME = nameof(HintMessageBoxUI);
 
-    Action? SureAction, CancelAction;
+    Action? SureAction, CancelAction, YesAction;
 
     public override List<uint> NotificationRegister() => [MessageID.UI_GAME_SHOW_MESSAGEBOX];
 
@@ -29,20 +29,29 @@ public sealed class HintMessageBoxUI : HintMessageBoxUIBase
             Txt_Cancel_CancelTxt.Value = CommonFunction.GetConstString(info.CancelTxt);
         Txt_Info.Value = CommonFunction.GetConstString(info.Info);
         Txt_Title.Value = CommonFunction.GetConstString(info.Title);
-        (SureAction, CancelAction) = (info.SureAction, info.CancelAction);
+        (SureAction, YesAction, CancelAction) = (info.SureAction, info.SureAction, info.CancelAction);
     }
+
+    public void BtnEvnt_BG() { }
 
     protected override void OnInitialize(Node root)
     {
         base.OnInitialize(root);
+        BindingBtnEvent();
+    }
+
+    void BindingBtnEvent()
+    {
         Btn_Sure.Clicked += BtnEvnt_Sure;
-        Btn_Yes.Clicked += BtnEvnt_Sure;
+        Btn_Yes.Clicked += BtnEvnt_Yes;
         Btn_Cancel.Clicked += BtnEvnt_Cancel;
         foreach (var button in new[] { Btn_Sure, Btn_Yes, Btn_Cancel })
             button.SetBtnSound(GlobalConst.SOUND_UI_CLOSE);
     }
 
     void BtnEvnt_Sure() => Answer(SureAction);
+
+    void BtnEvnt_Yes() => Answer(YesAction);
 
     void BtnEvnt_Cancel() => Answer(CancelAction);
 

@@ -12,9 +12,9 @@ public sealed partial class MenuUINewUI
         Btn_NoAds = controls.Child<UIButton>("NoAdsBtn");
         _gift = new OnlineGiftButton(controls.Child("OnlineGiftBtn"), hidesWhenNoneLeft: false);
 
-        Btn_Classic.Clicked += StartGame;
-        Btn_Double.Clicked += StartGame;
-        Btn_OneRing.Clicked += StartGame;
+        Btn_Classic.Clicked += BtnEvnt_Classic;
+        Btn_Double.Clicked += BtnEvnt_Double;
+        Btn_OneRing.Clicked += BtnEvnt_OneRing;
         Btn_IncBtn.Clicked += BtnEvnt_IncBtn;
         Btn_DecBtn.Clicked += BtnEvnt_DecBtn;
         Btn_StoreBtn.Clicked += BtnEvnt_StoreBtn;
@@ -31,17 +31,24 @@ public sealed partial class MenuUINewUI
 
     void BtnEvnt_DecBtn() => PGV_PageView.GoToPageBySmooting(PGV_PageView.CurrentPage + 1);
 
+    static void BtnEvnt_Classic() => StartGame();
+
+    static void BtnEvnt_Double() => StartGame();
+
+    static void BtnEvnt_OneRing() => StartGame();
+
+    // Paging has already selected the mode.
     static void StartGame() => Main.Instance.ChangeState(GameState.StateName);
 
     static void BtnEvnt_StoreBtn() => OpenStore(StoreType.ITEM);
 
     static void BtnEvnt_OpenStoreBtn() => OpenStore(StoreType.GOLD);
 
-    static void BtnEvnt_Settings() => GiveWayTo("SettingUI");
+    static void BtnEvnt_Settings() => GiveWayTo(SettingUI.NAME);
 
     static void BtnEvnt_AchievementBtn()
     {
-        GiveWayTo("AchievementUI");
+        GiveWayTo(AchievementUI.NAME);
         AnalyticsManager.Instance.GameUIClickEvent("AchievementUI");
     }
 
@@ -51,7 +58,7 @@ public sealed partial class MenuUINewUI
         if (!social.Authenticated)
         {
             social.DoLogin();
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.SignInForLeaderboards));
+            HintManager.Instance.ShowHint(TextId.SignInForLeaderboards);
             return;
         }
         WK_AdsManager.Instance.isOpenAd = true;
@@ -59,11 +66,11 @@ public sealed partial class MenuUINewUI
         AnalyticsManager.Instance.GameUIClickEvent("RankUI");
     }
 
-    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI("BagUI");
+    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI(BagUI.NAME);
 
     static void BtnEvnt_DailyRewardBtn()
     {
-        UIManager.Instance.ShowGameUI("SignUI");
+        UIManager.Instance.ShowGameUI(SignUI.NAME);
         AnalyticsManager.Instance.GameUIClickEvent("DailyRewardUI");
     }
 
@@ -71,7 +78,7 @@ public sealed partial class MenuUINewUI
 
     static void OpenStore(StoreType tab)
     {
-        GiveWayTo("StoreUI", tab);
+        GiveWayTo(StoreUI.NAME, tab);
         AnalyticsManager.Instance.GameUIClickEvent("StoreUI");
     }
 

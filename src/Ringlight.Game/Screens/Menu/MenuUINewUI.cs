@@ -127,7 +127,7 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
     static void InitSignUI()
     {
         if (Player.CanGetSign() && WK_AdsManager.Instance.IsAvailable(ADType.Incentivized))
-            UIManager.Instance.ShowGameUI("SignUI");
+            UIManager.Instance.ShowGameUI(SignUI.NAME);
     }
 
     void UpdateGold() => Utxt_GoldNum.SetNumber(Player.GoldNum);

@@ -102,16 +102,7 @@ public sealed class MessageBoxUI : MessageBoxUIBase
 
     void BtnEvnt_NextBtn1() => CancelRevive();
 
-    void BtnEvnt_WatchAd()
-    {
-        if (!Ads.IsAvailable(ADType.Incentivized))
-        {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
-            return;
-        }
-        (Ads.IncentivizedAdClose, _awaitsVideo) = (WatchAD, true);
-        Ads.ShowIncentivized("Revive");
-    }
+    void BtnEvnt_WatchAd() => _awaitsVideo |= VideoOffer.Play("Revive", WatchAD);
 
     void OnUpdate()
     {

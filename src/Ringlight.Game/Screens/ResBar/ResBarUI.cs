@@ -73,7 +73,7 @@ public sealed class ResBarUI : ResBarUIBase
 
     protected override void OnShow(object?[] paras) => UpdateGold();
 
-    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI("BagUI");
+    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI(BagUI.NAME);
 
     void InitSourceBarTrans() => _targets.Value = FlyTargets.Below(Tran_UIRoot);
 

@@ -8,6 +8,6 @@ public sealed class SettingRecover : Component
         if (PurchaserManager.Instance.IsInitialized())
             PurchaserManager.Instance.RestorePurchases();
         else
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.CannotRestore));
+            HintManager.Instance.ShowHint(TextId.CannotRestore);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>The cell of one day of the cycle.</summary>
@@ -25,7 +23,7 @@ public sealed class SignItem(Node root)
         }
         Txt_Text_day.Value = CommonFunction.FormatConstString(TextId.SignDay, day);
         if (reward.AllItem.Count > 0)
-            Txt_Text_num.Value = reward.AllItem.Values.First().ToString(CultureInfo.InvariantCulture);
+            Txt_Text_num.SetNumber(reward.AllItem.Values.First());
         Img_icon.ShowSprite(reward.Icon);
     }
 

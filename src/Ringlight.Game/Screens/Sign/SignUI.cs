@@ -29,10 +29,12 @@ public sealed class SignUI : SignUIBase
 
     static void BtnEvnt_Cancel() => UIManager.Instance.CloseGameUI(NAME);
 
+    static void BtnEvnt_BG() => BtnEvnt_Cancel();
+
     void BindingBtnEvent()
     {
         Btn_Cancel.Clicked += BtnEvnt_Cancel;
-        Btn_bg.Clicked += BtnEvnt_Cancel;
+        Btn_bg.Clicked += BtnEvnt_BG;
         Btn_OK.Clicked += BtnEvnt_OK;
         Btn_Double.Clicked += BtnEvnt_Double;
     }
@@ -40,7 +42,7 @@ public sealed class SignUI : SignUIBase
     void RemoveBtnEvent()
     {
         Btn_Cancel.Clicked -= BtnEvnt_Cancel;
-        Btn_bg.Clicked -= BtnEvnt_Cancel;
+        Btn_bg.Clicked -= BtnEvnt_BG;
         Btn_OK.Clicked -= BtnEvnt_OK;
         Btn_Double.Clicked -= BtnEvnt_Double;
     }
@@ -74,19 +76,11 @@ public sealed class SignUI : SignUIBase
 
     void BtnEvnt_OK() => Claim(1);
 
+    // The result slot is not taken any earlier: this pop-up opens by itself, perhaps while another screen's video is on its way.
     void BtnEvnt_Double()
     {
-        var ads = WK_AdsManager.Instance;
-        if (!ads.IsAvailable(ADType.Incentivized))
-        {
+        if (!VideoOffer.Play(Placement, PlayIncentivizedAdCallBack))
             AnalyticsManager.Instance.UnavailableIncentivizedStatistics(Placement);
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
-            return;
-        }
-
-        // Not taken any earlier: this pop-up opens by itself, perhaps while another screen's video is on its way.
-        ads.IncentivizedAdClose = PlayIncentivizedAdCallBack;
-        ads.ShowIncentivized(Placement);
     }
 
     void PlayIncentivizedAdCallBack(bool watched)

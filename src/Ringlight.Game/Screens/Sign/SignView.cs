@@ -15,7 +15,7 @@ static class SignView
             Label("Title", Theme.Heading).Within(440).At(0, 314),
             Label("Hint", Theme.Caption).Says(TextId.SignHint).Within(440).At(0, 252),
             Group("parent_signitem", [.. Enumerable.Range(0, PlainDays).Select(PlainDay), LastDay()]).At(0, 150),
-            QuietButton("Cancel", Label("CancelTxt")).At(0, -288).With<UIButton>(button => button.SetBtnSound(GlobalConst.SOUND_UI_CLOSE)),
+            QuietButton("Cancel", Label("CancelTxt")).At(0, -288),
             PrimaryButton("OK", Label("CancelTxt")).Sized(214, 64).At(-115, -288),
             DoubleButton("CancelTxt").Sized(214, 64).At(115, -288)));
 

@@ -12,8 +12,8 @@ public sealed class StoreGoldItem(Node root) : StoreRow(root)
     readonly Node obj_FreeIcon = root.Child("btn_buy/Image_gray/Image");
     StoreGoldData golddata = null!;
 
-    /// <summary>Runs first at each press of a free row.</summary>
-    public required Action OnAskingForVideo { get; init; }
+    /// <summary>Gets the result of a free row's video.</summary>
+    public required Action<bool> OnVideoResult { get; init; }
 
     bool IsFree => ConfigParse.StringIsNull(golddata.StoreID);
 
@@ -67,12 +67,11 @@ public sealed class StoreGoldItem(Node root) : StoreRow(root)
 
     void AskForVideo()
     {
-        OnAskingForVideo();
+        // Midnight may have passed since the store was shown.
+        SetGrayImg();
         if (img_gray.Enabled)
-            Toast(TextId.NothingLeftToday);
-        else if (WK_AdsManager.Instance.IsAvailable(ADType.Incentivized))
-            WK_AdsManager.Instance.ShowIncentivized(AdPlacement);
+            HintManager.Instance.ShowHint(TextId.NothingLeftToday);
         else
-            Toast(TextId.NoVideo);
+            VideoOffer.Play(AdPlacement, OnVideoResult);
     }
 }

@@ -29,7 +29,7 @@ public sealed class StoreItemItem(Node root) : StoreRow(root)
     {
         itemdata = data;
         ShowGoods(data, data.Icon);
-        Txt_btn_buy_Text_price.Value = data.Price.ToString(CultureInfo.InvariantCulture);
+        Txt_btn_buy_Text_price.SetNumber(data.Price);
         UpdateLimit();
     }
 
@@ -46,11 +46,11 @@ public sealed class StoreItemItem(Node root) : StoreRow(root)
     {
         if (IsSoldOut)
         {
-            Toast(TextId.SoldOut);
+            HintManager.Instance.ShowHint(TextId.SoldOut);
         }
         else if (PlayerData.Instance.GoldNum < itemdata.Price)
         {
-            Toast(TextId.NotEnoughGold);
+            HintManager.Instance.ShowHint(TextId.NotEnoughGold);
             CallBackSure();
         }
         else

@@ -22,8 +22,6 @@ public abstract class StoreRow
 
     public abstract void BtnEvnt_btn_buy();
 
-    protected static void Toast(uint textId) => HintManager.Instance.ShowHint(CommonFunction.GetConstString(textId));
-
     protected void ShowGoods(GoodsData pack, string icon)
     {
         var items = ConfigManager.Instance.ItemData;

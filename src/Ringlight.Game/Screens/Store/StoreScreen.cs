@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringlight.Game.Screens;
 
 /// <summary>What both stores have: the counters of gold and items, the bag, the way out, rows of item packs and their sparkle.</summary>
@@ -21,15 +19,15 @@ public abstract class StoreScreen : UICommonAnim_Fade
             storeUI_Particles.Add(particles);
     }
 
-    public void UpdateGoldInfo() => Write(Utxt_GoldNum, PlayerData.Instance.GoldNum);
+    public void UpdateGoldInfo() => Utxt_GoldNum.SetNumber(PlayerData.Instance.GoldNum);
 
-    public void UpdateBombItemInfo() => Write(Utxt_BombItemNum, PlayerData.Instance.BombNum);
+    public void UpdateBombItemInfo() => Utxt_BombItemNum.SetNumber(PlayerData.Instance.BombNum);
 
-    public void UpdateRollBackItemInfo() => Write(Utxt_RollBackItemNum, PlayerData.Instance.RollBackNum);
+    public void UpdateRollBackItemInfo() => Utxt_RollBackItemNum.SetNumber(PlayerData.Instance.RollBackNum);
 
-    public void UpdateRefreshItemInfo() => Write(Utxt_RefreshItemNum, PlayerData.Instance.RefreshNum);
+    public void UpdateRefreshItemInfo() => Utxt_RefreshItemNum.SetNumber(PlayerData.Instance.RefreshNum);
 
-    public void UpdateReviveItemInfo() => Write(Utxt_ReviveItemNum, PlayerData.Instance.ReviveItemCount);
+    public void UpdateReviveItemInfo() => Utxt_ReviveItemNum.SetNumber(PlayerData.Instance.ReviveItemCount);
 
     /// <summary>An active copy of a row template at the end of its list, named after the template and its place.</summary>
     protected static Node AddRow(Node template, int index)
@@ -83,7 +81,5 @@ public abstract class StoreScreen : UICommonAnim_Fade
         player.ChangeReviveNumEvent -= UpdateReviveItemInfo;
     }
 
-    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI("BagUI");
-
-    static void Write(Text counter, int stock) => counter.Value = stock.ToString(CultureInfo.InvariantCulture);
+    static void BtnEvnt_Bag() => UIManager.Instance.ShowGameUI(BagUI.NAME);
 }

@@ -51,7 +51,7 @@ public sealed class StoreUI : StoreUIBase
         }
         foreach (var (index, pack) in ConfigManager.Instance.StoreGoldData.GetDataList().Index())
         {
-            allstoregold.Add(new StoreGoldItem(AddRow(obj_golditem, index)) { OnAskingForVideo = PrepareForVideo });
+            allstoregold.Add(new StoreGoldItem(AddRow(obj_golditem, index)) { OnVideoResult = PlayIncentivizedAdCallBack });
             allstoregold[index].SetValue(pack);
         }
     }
@@ -62,8 +62,10 @@ public sealed class StoreUI : StoreUIBase
         StoreItemItem.ChangeStoreToggleEvent += ChangeStoreToggle;
         if (paras is [StoreType tab, ..])
             ChangeStoreToggle(tab);
+        WK_AdsManager.Instance.IncentivizedAdClose = PlayIncentivizedAdCallBack;
         allstoreitem.ForEach(row => row.UpdateLimit());
-        PrepareForVideo();
+        allstoregold.ForEach(row => row.SetGrayImg());
+        UpdateStoreFreeIcon();
         OnValueChangeToggle_Gold(Tog_Toggle_Gold.IsOn);
         OnValueChangeToggle_Item(Tog_Toggle_Item.IsOn);
     }
@@ -80,14 +82,6 @@ public sealed class StoreUI : StoreUIBase
         UIManager.Instance.CloseGameUI(NAME);
         if (Main.Instance.StateMachine.CurrentState is MenuState)
             UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
-    }
-
-    // Also right before each request: since the show, midnight may have passed or another screen may have taken the slot.
-    void PrepareForVideo()
-    {
-        WK_AdsManager.Instance.IncentivizedAdClose = PlayIncentivizedAdCallBack;
-        allstoregold.ForEach(row => row.SetGrayImg());
-        UpdateStoreFreeIcon();
     }
 
     void OnValueChangeToggle_Item(bool isOn) => obj_ViewItem.SetActive(isOn);

@@ -4,7 +4,6 @@ namespace Ringlight.Game.Screens;
 
 static class StoreTypeView
 {
-    static readonly AnimationClip Turn = new("turn", Track.Rotation("", (0, 0), (24, -360, Ease.Linear))) { Loops = true };
     static readonly AnimationClip Hover = new("hover", Track.Y("", (0, -3), (1.5f, 4), (3, -3))) { Loops = true };
 
     public static Node Build()
@@ -17,7 +16,7 @@ static class StoreTypeView
     }
 
     static Node Wanted() => Group("Wanted",
-        Picture("Rays", "fx_rays").Sized(300).Tint(Theme.Accent.WithAlpha(0.3f)).Additive().Playing(Turn),
+        RewardViews.Rays(Theme.Accent.WithAlpha(0.3f), 300, secondsATurn: 24),
         Glow("Light", Theme.Accent.WithAlpha(0.45f), 280),
         Picture("Icon", "item_bomb").Sized(104).Playing(Hover),
         Sparkle(Particles.Twinkle with { Radius = (60, 120) }, Theme.Accent),

@@ -1,4 +1,4 @@
-namespace Ringlight.Game.Services;
+namespace Assets.Script.Common.Ads;
 
 public sealed partial class WK_AdsManager
 {

@@ -1,4 +1,4 @@
-namespace Ringlight.Game.Services;
+namespace Assets.Script.Common.Ads;
 
 /// <summary>The game's one entry to advertising: interstitials, rewarded videos, the banner and the consent.</summary>
 public sealed partial class WK_AdsManager : MonoSingleton<WK_AdsManager>

@@ -43,7 +43,7 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>
         var purchaser = Purchaser.Instance;
         if (!IsInitialized())
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.StoreNotReady));
+            HintManager.Instance.ShowHint(TextId.StoreNotReady);
             Log.Info("BuyProductID FAIL. Not initialized.");
             return false;
         }
@@ -71,13 +71,13 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>
         var product = GetProductsByID(banner.sukId);
         if (product is { ishas: true })
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.AdsAlreadyRemoved));
+            HintManager.Instance.ShowHint(TextId.AdsAlreadyRemoved);
             return;
         }
         if (!Device.Service<INetwork>().IsReachable)
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoNetwork));
+            HintManager.Instance.ShowHint(TextId.NoNetwork);
         if (product is null)
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.StoreNotReady));
+            HintManager.Instance.ShowHint(TextId.StoreNotReady);
         else if (BuyProductID(banner.sukId, RmoveAdsCallBack))
             WK_AdsManager.Instance.isOpenAd = true;
     }

@@ -22,7 +22,7 @@ public sealed class SocialManager : Singleton<SocialManager>
     {
         if (!Purchaser.Instance.IsGooglePlayServicesAvailable())
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoGamesService));
+            HintManager.Instance.ShowHint(TextId.NoGamesService);
             return;
         }
         if (!Device.Service<INetwork>().IsReachable)

@@ -11,6 +11,9 @@ public sealed class HintManager : Singleton<HintManager>
     /// <param name="info">A plain text, or text#icon#text.</param>
     public void ShowHint(string info) => Send(HintUI.NAME, MessageID.UI_GAME_SHOW_HINT, info);
 
+    /// <param name="textId">A <see cref="TextId"/> without placeholders.</param>
+    public void ShowHint(uint textId) => ShowHint(CommonFunction.GetConstString(textId));
+
     public void ShowMessageBox(MessageInfo info) => Send(HintMessageBoxUI.NAME, MessageID.UI_GAME_SHOW_MESSAGEBOX, info);
 
     public void ShowMessageBox(
