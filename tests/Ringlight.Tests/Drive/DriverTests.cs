@@ -12,6 +12,8 @@ public sealed class DriverTests
     [InlineData("tap Platform/Bench/Under", """{"error":"Platform/Bench/Under is covered by Platform/Bench/Lid."}""")]
     [InlineData("tap Platform/Bench/Asleep", """{"error":"Platform/Bench/Asleep is inactive."}""")]
     [InlineData("tap Platform/Bench/None", """{"error":"There is no Platform/Bench/None."}""")]
+    [InlineData("tap Platform/Bench/Scroll View", "{}")]
+    [InlineData("swipe \"Platform/Bench/Scroll View\" 0 10", "{}")]
     [InlineData("text Platform/Bench/Free", """{"text":"Größe"}""")]
     [InlineData("tree Platform/Bench/Lid", """{"tree":[{"path":"Platform/Bench/Lid","rect":[278,402,20,20]}]}""")]
     [InlineData("pref whole", """{"value":200}""")]
@@ -26,7 +28,7 @@ public sealed class DriverTests
         using var game = new TestGame(("whole", 200), ("part", 0.5f));
         Bench(game,
             QuietButton("Free", Label("Caption", "Größe")), QuietButton("Under").At(0, 100), HitArea("Lid").Sized(20).At(0, 100),
-            QuietButton("Asleep").Hidden());
+            QuietButton("Asleep").Hidden(), HitArea("Scroll View").Sized(20).At(0, 200));
         var output = new StringWriter();
 
         CommandTable.Serve(game, new StringReader(command), output);

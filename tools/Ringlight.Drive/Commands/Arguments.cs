@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Ringlight.Drive.Commands;
 
@@ -17,6 +18,9 @@ readonly struct Arguments(string[] words)
             : throw new DriverException($"\"{words[index]}\" is not a number.");
 
     public int Integer(int index) => ParseInteger(words[index]);
+
+    /// <summary>At the blanks outside double quotes.</summary>
+    public static string[] Split(string line) => [.. Regex.Matches(line, @"""[^""]*""|\S+").Select(word => word.Value.Trim('"'))];
 
     public static int ParseInteger(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out int number)
         ? number

@@ -7,6 +7,9 @@ sealed record Command(string Usage, Func<Driver, Arguments, JsonObject> Run)
 {
     public string Name => Usage.Split(' ')[0];
 
+    /// <summary>Then a path with a blank in it, as below every "Scroll View", needs no quotes.</summary>
+    public bool TakesOnlyAPath => Usage == Name + " PATH";
+
     /// <summary>A command that has nothing to tell.</summary>
     public static Command Do(string usage, Action<Driver, Arguments> act) => new(usage, (game, arguments) =>
     {

@@ -58,9 +58,7 @@ public static class CommandTable
 
     /// <summary>Carries out one line, and lets its failure through.</summary>
     public static JsonObject Run(Driver game, string line) =>
-        line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [var name, .. var rest]
-            ? Run(game, name, new Arguments(rest))
-            : [];
+        Arguments.Split(line) is [var name, .. var rest] ? Run(game, name, rest) : [];
 
     static string? NextLine(Driver game, TextReader input)
     {
@@ -85,10 +83,11 @@ public static class CommandTable
         }
     }
 
-    static JsonObject Run(Driver game, string name, Arguments arguments)
+    static JsonObject Run(Driver game, string name, string[] words)
     {
         var command = Array.Find(All, command => command.Name == name)
             ?? throw new DriverException($"There is no command \"{name}\". Try: {string.Join(", ", All.Select(known => known.Usage))}.");
+        var arguments = new Arguments(command.TakesOnlyAPath && words.Length > 1 ? [string.Join(' ', words)] : words);
         return command.Takes(arguments.Count) ? command.Run(game, arguments) : throw new DriverException($"Usage: {command.Usage}");
     }
 

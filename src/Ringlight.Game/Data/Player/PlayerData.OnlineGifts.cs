@@ -63,7 +63,7 @@ public sealed partial class PlayerData
             CommonFunction.AccessStoreItem(onlinegiftdata!.AllItem, "", doubleNum);
             StartWaitingFor(idx_OnlineGift + 1);
         }
-        HintManager.Instance.ShowHint(CommonFunction.GetConstString(isDue ? TextId.GiftCollected : TextId.GiftNotReady, CurrentLanguage));
+        HintManager.Instance.ShowHint(isDue ? TextId.GiftCollected : TextId.GiftNotReady);
         return isDue;
     }
 

@@ -67,11 +67,11 @@ sealed class Items(ItemBar bar, Playfield field, Dealer dealer, Snapshot snapsho
         if (!CanUseItem())
             CallNoStaticFun.Instance.OpenStoreUI(StoreItemType.Magic);
         else if (item == ItemKind.RollBack && !snapshot.CanRollBack)
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NothingToRollBack));
+            HintManager.Instance.ShowHint(TextId.NothingToRollBack);
         else if (item.Stock <= 0)
             CallNoStaticFun.Instance.OpenStoreUI(item.Good);
         else if (item == ItemKind.Bomb && CommonFunction.GetMapIsNull(field.Cells))
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NothingToBomb));
+            HintManager.Instance.ShowHint(TextId.NothingToBomb);
         else
         {
             UsedItem(item);

@@ -99,15 +99,12 @@ sealed class TreasureBox
             watchedAdCount++;
             WatchAdBack(true);
         }
-        else if (IsVideoReady)
+        else if (VideoOffer.Play("GameWatchAd", WatchAdBack))
         {
             watchedAdCount++;
-            WK_AdsManager.Instance.IncentivizedAdClose = WatchAdBack;
-            WK_AdsManager.Instance.ShowIncentivized("GameWatchAd");
         }
         else
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.NoVideo));
             ExitTreasureBox();
         }
     }

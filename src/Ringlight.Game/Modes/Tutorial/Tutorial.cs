@@ -149,7 +149,7 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
 
     void NewTutoruialHint(NewTutorialData step)
     {
-        HintManager.Instance.ShowHint(CommonFunction.GetConstString(step.mHintID));
+        HintManager.Instance.ShowHint(step.mHintID);
         if (StepTutorial(0))
             return;
         dealer.SpawnBlock(0);

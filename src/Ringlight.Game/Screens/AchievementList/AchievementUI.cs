@@ -86,6 +86,8 @@ public sealed class AchievementUI : AchievementUIBase
             var marker = RewardItemList.Count == 0
                 ? template
                 : CommonFunction.InstantiateObject<AchUI_RewardItem>(template.Node, Gobj_ProgressReward);
+            if (marker != template)
+                marker.Node.Name = FormattableString.Invariant($"{template.Node.Name}{RewardItemList.Count + 1}");
             marker.InitItem(milestone);
             marker.Node.LocalPosition = new Vector2((total == 0 ? 0 : milestone.CompletedCount * width / total) - width / 2, 0);
             RewardItemList.Add(marker);

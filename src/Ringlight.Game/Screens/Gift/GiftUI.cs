@@ -62,6 +62,8 @@ public sealed class GiftUI : GiftUIBase
         while (allitemlist.Count < goods.Count)
         {
             var row = Gobj_OnlineGiftItem.Copy();
+            if (allitemlist.Count > 0)
+                row.Name = FormattableString.Invariant($"{Gobj_OnlineGiftItem.Name}{allitemlist.Count + 1}");
             row.SetParent(Gobj_OnlineGiftItem.Parent);
             allitemlist.Add(new GiftItem(row));
         }

@@ -37,7 +37,7 @@ public sealed class EventWiringTests
     {
         using var game = new TestGame([
             ("key_DailyReward", ""), ("key_OnlineGiftTime", 60),
-            .. new[] { 101, 102, 201, 301, 401, 402, 501 }.Select(id => ($"AchievementState_{id}", (object)1))]);
+            .. Enumerable.Range(0, 15).Select(i => ($"AchievementState_{100 * (1 + i / 5) + 1 + i % 5}", (object)1))]);
         Expect(game, DailyButton, "AD:Incentivized:ShowButton:SignGetReward", "UIClick:DailyRewardUI");
         Expect(game, "SignUI/boxbg/Double", [.. Video("SignGetReward"), "Reward:SignDouble:1"]);
         game.Wait(Reload);
@@ -51,7 +51,7 @@ public sealed class EventWiringTests
         game.Go(AchievementsButton);
         Expect(game, AchievementRow(0) + "/GetReward", "Reward:Achieve:101");
         game.Wait(2);
-        Expect(game, FirstMilestone, "Reward:AchieveReward:1");
+        Expect(game, "AchievementUI/ProgressReward/RewardItem2/Icon", "Reward:AchieveReward:2");
     }
 
     [Fact]
