@@ -26,7 +26,8 @@ public sealed partial class GameOverUINewUI
         Gobj_Doubled.SetActive(true);
     }
 
-    static Routine CountUp(SettlementItem row, Earning earning) => row.StartRoutine(row.SetInfo(earning.Count, earning.Gold, earning.IsRecord));
+    static Routine CountUp(SettlementItem row, Earning earning) =>
+        row.StartRoutine(row.SetInfo(earning.Count, earning.Gold, earning.IsRecord));
 
     void InitBanlanceCom()
     {
