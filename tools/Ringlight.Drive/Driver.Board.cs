@@ -1,3 +1,5 @@
+using Ringlight.Game.Legacy;
+
 namespace Ringlight.Drive;
 
 // Reading and arranging the game screen that shows. Playing on it is in Driver.Playing.cs.
@@ -8,13 +10,18 @@ public partial class Driver
         ?? throw new DriverException("No game screen shows.");
 
     public BoardState Board => new(
-        PlayerData.Instance.GameState, PlayerData.Instance.CurrentScore, PlayerData.Instance.CurrentCombo,
+        Standing.State, Standing.Score, Standing.Combo,
         [.. Cells.Select(cell => new CellState(PathOf(cell.Node), cell.Column, cell.Row, [.. cell.CurrentData.Data]))],
         [.. Pieces.Select(piece => new PieceState(PathOf(piece.Node), piece.Used, [.. piece.Data.Data]))]);
 
     internal List<ChessesItem> Cells => [.. Get(GameScreen).GetInChildren<ChessesItem>()];
 
     internal List<DragBlock> Pieces => [.. Get(GameScreen).GetInChildren<DragBlock>()];
+
+    // The Time screen keeps its game to itself.
+    (GamePlayState State, int Score, int Combo) Standing => UIManager.Instance.GetGameUI(GameScreen) is GameTimeModeUI time
+        ? (time.CurrentState, time.CurrentScore, time.CurrentCombo)
+        : (PlayerData.Instance.GameState, PlayerData.Instance.CurrentScore, PlayerData.Instance.CurrentCombo);
 
     /// <summary>Enters a mode as the menu's button does, so a game in progress in that mode goes on.</summary>
     /// <param name="tutorial">Leaves the mode's tutorial to be played, if it has not been.</param>

@@ -1,3 +1,5 @@
+using Ringlight.Game.Legacy;
+
 namespace Ringlight.Drive;
 
 // A player for the game screen that shows. Everything it does, it does with the pointer.
@@ -6,18 +8,16 @@ public partial class Driver
     const double LandingTime = 0.15, BarTime = 0.7;
 
     /// <summary>Drags the first unused piece to a cell and waits for it to land.</summary>
-    public void Drop(int column, int row)
-    {
-        Drag(PathOf(Pieces.First(piece => !piece.Used).Node), CellPath(column, row));
-        Wait(LandingTime);
-    }
+    public void Drop(int column, int row) => Drop(Pieces.First(piece => !piece.Used), column, row);
 
     /// <summary>Makes one sensible move. With no cell that fits, it makes the refused drop that ends a stuck game.</summary>
     public void PlayMove()
     {
-        var (cells, piece) = (Cells, Pieces.First(piece => !piece.Used));
-        var best = MoveChooser.Best(cells, piece.Data) ?? cells[0];
-        Drop(best.Column, best.Row);
+        var cells = Cells;
+        var moves = Pieces.Where(piece => !piece.Used).Select(piece => (Piece: piece, Cell: MoveChooser.Best(cells, piece.Data))).ToList();
+        var (chosen, best) = moves.FirstOrDefault(move => move.Cell is not null, moves[0]);
+        best ??= cells[0];
+        Drop(chosen, best.Column, best.Row);
     }
 
     /// <summary>Plays until the game is over. The revive offer may still be waiting for the last clear to show.</summary>
@@ -25,7 +25,7 @@ public partial class Driver
     public int PlayUntilGameOver(int mostMoves = 5000)
     {
         int moves = 0;
-        for (; PlayerData.Instance.GameState != GamePlayState.GameOver; moves++)
+        for (; Standing.State != GamePlayState.GameOver; moves++)
         {
             if (moves == mostMoves)
                 throw new DriverException($"The game is still going after {moves} moves.");
@@ -87,6 +87,23 @@ public partial class Driver
             if (steps == 50)
                 throw new DriverException("The tutorial does not end.");
         }
+    }
+
+    /// <summary>Answers the older screens' announcement of a new colour, if one is up.</summary>
+    public void DismissNewColor()
+    {
+        if (!IsShowing(NewColorUI.NAME))
+            return;
+        Wait(0.4);
+        Tap($"{NewColorUI.NAME}/Root/Confirm");
+        WaitUntil(() => !IsShowing(NewColorUI.NAME));
+    }
+
+    void Drop(DragBlock piece, int column, int row)
+    {
+        DismissNewColor();
+        Drag(PathOf(piece.Node), CellPath(column, row));
+        Wait(LandingTime);
     }
 
     /// <summary>The cell that the tutorial marks, or the button in its spotlight.</summary>

@@ -2,7 +2,7 @@ namespace Ringlight.Drive.Gallery;
 
 sealed class ModeScenes : GalleryArea
 {
-    static readonly DriverOptions Seasoned = new()
+    public static readonly DriverOptions Seasoned = new()
     {
         Prefs = { ["ClassicMaxScore"] = 512, ["DoubleMaxScore"] = 512, ["OneMaxScore"] = 1775 },
     };
@@ -81,7 +81,7 @@ sealed class ModeScenes : GalleryArea
     { Options = tutorial ? new() : Seasoned };
 
     /// <summary>Plays until the board is well filled, and lets it come to rest.</summary>
-    static void Advance(Driver game)
+    public static void Advance(Driver game)
     {
         while (game.Board.RingCount < game.Board.Cells.Length + 4)
             game.PlayMove();

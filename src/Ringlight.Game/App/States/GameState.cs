@@ -1,3 +1,5 @@
+using Ringlight.Game.Legacy;
+
 namespace Ringlight.Game.App;
 
 /// <summary>Shows the screen of the selected mode. Whoever leaves this state closes that screen first.</summary>
@@ -11,7 +13,7 @@ public sealed class GameState : State
     {
         GameMode.Double => GameDoubleModeUINewUI.NAME,
         GameMode.OneRing => GameOneRingModeUINewUI.NAME,
-        GameMode.Time => "GameTimeModeUI",
+        GameMode.Time => GameTimeModeUI.NAME,
         _ => GameClassicModeUINewUI.NAME,
     };
 
@@ -30,6 +32,7 @@ public sealed class GameState : State
         if (screens.IsTheUIShowing(MessageBoxUI.NAME) || (screens.IsTheUIShowing(GameOverUINewUI.NAME) && GameOverUINewUI.isAni))
             return;
         screens.CloseGameUI(GameOverUINewUI.NAME);
+        screens.CloseGameUI(GameOverUI.NAME);
         ExitGame();
         Main.Instance.ChangeState(MenuState.StateName);
     }

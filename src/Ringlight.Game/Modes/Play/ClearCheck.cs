@@ -3,8 +3,16 @@ namespace Ringlight.Game.Modes;
 /// <summary>Removes what a move or a bomb clears. The points are always the rings removed times the combo before the move.</summary>
 sealed class ClearCheck(Playfield field, Tally tally, Snapshot snapshot, ClearShow show)
 {
-    const float InPlaceWait = 0.6f, InPlacePraiseDelay = 1.3f, CelebrationDelay = 0.5f;
-    const float WaitPerCell = 0.2f, WaitAfterLines = 0.7f;
+    public const float InPlaceWait = 0.6f, CelebrationDelay = 0.5f;
+
+    const float InPlacePraiseDelay = 1.3f, WaitPerCell = 0.2f, WaitAfterLines = 0.7f;
+
+    /// <summary>The cells of the longest line, and the seconds that the lines take to show.</summary>
+    public static (int Longest, float Wait) Extent(List<EliminateData> lines)
+    {
+        int longest = lines.Max(line => line.ChessesItems.Count);
+        return (longest, longest * WaitPerCell + WaitAfterLines);
+    }
 
     /// <param name="data">The rings that have just been put into the cell.</param>
     /// <returns>The seconds that the clear takes to show; 0 when nothing was cleared.</returns>
@@ -47,11 +55,9 @@ sealed class ClearCheck(Playfield field, Tally tally, Snapshot snapshot, ClearSh
         if (lines.Count > 1)
             CountMultiLine(lines.Count);
         int rings = lines.Sum(Remove);
-        foreach (var (index, line) in lines.Index().DistinctBy(each => each.Item.Dir))
-            show.PlayBeam(line, strokes: index + tally.Combo);
+        show.PlayBeams(lines);
 
-        int longest = lines.Max(line => line.ChessesItems.Count);
-        float wait = longest * WaitPerCell + WaitAfterLines;
+        var (longest, wait) = Extent(lines);
         show.PlayComboSound(lines.Count + tally.Combo - 1, wait);
         Score(rings, countingSteps: longest, wait);
         tally.ChangeComboNum(lines.Count);

@@ -34,11 +34,11 @@ sealed class Tally(GameMode mode)
 
     static PlayerData Player => PlayerData.Instance;
 
-    public void Reset() => (Counters, _isHighScore, _isPlayHighScore) = (new Counters(Combo: 1), false, false);
+    public void Reset() => Begin(new Counters(Combo: 1));
 
     /// <summary>Takes the counters of a stored game back from their mirror.</summary>
-    public void Restore() => Counters =
-        new Counters(Math.Max(1, Player.CurrentCombo), Player.CurrentScore, Player.CurrentMaxCombo, Player.MultiLine, Player.MergeCount);
+    public void Restore() => Begin(
+        new Counters(Math.Max(1, Player.CurrentCombo), Player.CurrentScore, Player.CurrentMaxCombo, Player.MultiLine, Player.MergeCount));
 
     /// <param name="isStatistics">Also counts the rings as removed.</param>
     public int computeScore(int eliminateNum, int comboCount, bool isStatistics)
@@ -79,4 +79,6 @@ sealed class Tally(GameMode mode)
         _isPlayHighScore |= isDue;
         return isDue;
     }
+
+    void Begin(Counters counters) => (Counters, _isHighScore, _isPlayHighScore) = (counters, false, false);
 }

@@ -38,20 +38,11 @@ sealed class ClearShow(Node root, IReadOnlyDictionary<EliminateDir, Beam> beams,
         Main.Instance.StartRoutine(CommonFunction.PlayExplosionAnimation(cells, callBack));
     }
 
-    public void PlayBeam(EliminateData line, int strokes)
+    /// <summary>One beam along each axis that has a line.</summary>
+    public void PlayBeams(List<EliminateData> lines)
     {
-        if (BoardEffects.Play(GlobalConst.EFFECT_XIAOCHU_LINE, root) is not { } effect)
-            return;
-        Play(GlobalConst.SOND_EFFECT_GAMEBIU);
-
-        // Beneath the words, which its light would wash out.
-        effect.SiblingIndex = Gobj_NewHighObj.SiblingIndex;
-        var beam = beams[line.Dir];
-        (effect.Rotation, effect.Scale) = (beam.Rotation, new Vector2(1, beam.Thickness));
-        if (Casts.Ray(line.ChessesItems[0].Node.Position, beam.Ray, BeamReach, Layer.Boundary, root) is { } edge)
-            effect.Position = edge.Point;
-        var color = CommonFunction.GetColorByModeAndIndex(line.EliminateColor);
-        effect.Require<EffectXiaoChuLine>().PlayAnimation(beam.Length, color, BeamTime, Math.Min(strokes, MostStrokes));
+        foreach (var (index, line) in lines.Index().DistinctBy(each => each.Item.Dir))
+            PlayBeam(line, strokes: index + tally.Combo);
     }
 
     /// <param name="count">The clears in a row; a single one earns no praise.</param>
@@ -93,6 +84,22 @@ sealed class ClearShow(Node root, IReadOnlyDictionary<EliminateDir, Beam> beams,
 
     static T Make<T>(Node parent) where T : Component =>
         CommonFunction.InstantiateTemplate(ResourceManager.Instance.LoadUI(typeof(T).Name), parent)!.Require<T>();
+
+    void PlayBeam(EliminateData line, int strokes)
+    {
+        if (BoardEffects.Play(GlobalConst.EFFECT_XIAOCHU_LINE, root) is not { } effect)
+            return;
+        Play(GlobalConst.SOND_EFFECT_GAMEBIU);
+
+        // Beneath the words, which its light would wash out.
+        effect.SiblingIndex = Gobj_NewHighObj.SiblingIndex;
+        var beam = beams[line.Dir];
+        (effect.Rotation, effect.Scale) = (beam.Rotation, new Vector2(1, beam.Thickness));
+        if (Casts.Ray(line.ChessesItems[0].Node.Position, beam.Ray, BeamReach, Layer.Boundary, root) is { } edge)
+            effect.Position = edge.Point;
+        var color = CommonFunction.GetColorByModeAndIndex(line.EliminateColor);
+        effect.Require<EffectXiaoChuLine>().PlayAnimation(beam.Length, color, BeamTime, Math.Min(strokes, MostStrokes));
+    }
 
     void ShakeBoard() => Gobj_Layout.ShakePosition(0.2f, strength: 8, vibrato: 40, randomness: 90);
 

@@ -30,6 +30,10 @@ public sealed class UIManager_GetUIClass
         Of<NativeAdUI>(NativeAdView.Build),
         Of<StoreTypeUI>(StoreTypeView.Build),
         Of<StoreUI>(StoreView.Build),
+        Of<GameClassicModeUI>(() => OlderModeView.Build(OlderModeProfile.Classic)),
+        Of<GameDoubleModeUI>(() => OlderModeView.Build(OlderModeProfile.Double)),
+        Of<GameOneRingModeUI>(() => OlderModeView.Build(OlderModeProfile.OneRing)),
+        Of<GameTimeModeUI>(GameTimeModeView.Build),
         Of<GameOverUI>(GameOverView.Build),
         Of<NewColorUI>(NewColorView.Build),
     ];
