@@ -107,7 +107,7 @@ public abstract partial class OlderModeScreen(OlderModeProfile profile) : OlderM
         _allowances.BindingBtnEvent();
     }
 
-    /// <summary>Takes up the stored game or starts a new one: at the first show, and when another screen has been played on since.</summary>
+    /// <summary>Takes up the stored game or starts a new one: at the first show, and after a game on another screen.</summary>
     void InitCom()
     {
         // From here on a save must write this board, not that of the screen shown before.
