@@ -16,9 +16,12 @@ public partial class Driver : IDisposable
     long _framesSinceDate;
 
     /// <summary>Starts the game and runs its first frame.</summary>
-    public Driver(DriverOptions options)
+    public Driver(DriverOptions options) : this(options, options.Window ? new GameWindow(ShippedFiles.Assets) : null) { }
+
+    /// <param name="window">Goes with the driver.</param>
+    protected Driver(DriverOptions options, GameWindow? window)
     {
-        Host = new DriverHost(options.Window ? new GameWindow(ShippedFiles.Assets) : null);
+        Host = new DriverHost(window);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
         (_random, _date, _platform) = (new Random(options.Seed), options.Now, options.Platform);
         Services = options.Services with { };
@@ -49,8 +52,7 @@ public partial class Driver : IDisposable
         for (int i = 0; i < count && !HasEnded; i++)
         {
             _framesSinceDate++;
-            World.Step(1f / FramesPerSecond);
-            Refresh();
+            RunFrame();
         }
     }
 
@@ -109,6 +111,12 @@ public partial class Driver : IDisposable
         World.Dispose();
         Host.Dispose();
         _temporaryFolder?.Delete(recursive: true);
+    }
+
+    protected virtual void RunFrame()
+    {
+        World.Step(1f / FramesPerSecond);
+        Refresh();
     }
 
     World Launch(Dictionary<string, object> seededPrefs)

@@ -1,4 +1,5 @@
 using Ringlight.Drive;
+using Ringlight.Drive.Bench;
 using Ringlight.Drive.Commands;
 using Ringlight.Drive.Gallery;
 using Ringlight.Drive.Soak;
@@ -9,6 +10,7 @@ try
     return words switch
     {
         [] => Serve(options),
+        ["bench"] => BenchRunner.Run(options.Seed),
         ["gallery", var folder] => GalleryRunner.Run(folder, filter: ""),
         ["gallery", var folder, var filter] => GalleryRunner.Run(folder, filter),
         ["soak"] => SoakRunner.Run(options, games, Console.Out),

@@ -6,6 +6,7 @@ sealed record CommandLine(DriverOptions Options, string[] Words, int Games)
 {
     public const string Usage = """
         usage: tools/drive [--data DIR] [--seed N] [--now 2026-03-01T10:00:00] [--service NAME=MODE] [--window]
+               tools/drive bench [--seed N]
                tools/drive gallery DIR [FILTER]
                tools/drive soak [--seed N] [--games N]
         """;
