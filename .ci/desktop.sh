@@ -27,7 +27,7 @@ not() { ! "$@"; }
 
 # On a screen of this size the window is 576 x 1024, so its pixels are canvas units.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1280x1152x24 -nolisten tcp -noreset 3>"$scratch/display" 2>"$scratch/errors" &
+  Xvfb -displayfd 3 -screen 0 1280x1152x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>"$scratch/errors" &
   xvfb=$!
   check "the display starts" test -s "$scratch/display"
   DISPLAY=:$(cat "$scratch/display")
