@@ -121,9 +121,15 @@ sealed unsafe class SceneRenderer : IDisposable
             _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
         };
         if (texture is null)
+        {
             SDL_SetRenderDrawBlendMode(_renderer, blend);
+        }
         else
+        {
+            bool smooth = state.Blend != Blend.Opaque;
             SDL_SetTextureBlendMode(texture, blend);
+            SDL_SetTextureScaleMode(texture, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
 
         fixed (Vertex* all = vertices)
         fixed (ushort* indices = QuadIndices)

@@ -6,8 +6,8 @@ namespace Ringlight.Desktop;
 /// <summary>Plays a mixer on the default sound device. Without a device nothing asks for the mix, and the game is silent.</summary>
 sealed unsafe class Speakers : IDisposable
 {
-    readonly SDL_AudioStream* _stream;
     readonly bool _started;
+    SDL_AudioStream* _stream;
     GCHandle<Mixer> _mixer = new(new Mixer());
 
     public Speakers()
@@ -16,19 +16,31 @@ sealed unsafe class Speakers : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (_started)
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
-        if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
+        Open();
     }
 
     public Mixer Mixer => _mixer.Target;
 
-    public void Dispose()
+    public void Open()
+    {
+        if (!_started || _stream is not null)
+            return;
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    /// <summary>Lets go of the device. The mixer keeps its voices, which go on when it is opened again.</summary>
+    public void Close()
     {
         SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
+
+    public void Dispose()
+    {
+        Close();
         if (_started)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();

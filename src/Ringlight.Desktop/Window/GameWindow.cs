@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _scene = new SceneRenderer(Renderer);
         if (verticalSync)
             SyncToDisplay();
+        ReleaseShaderCompiler();
 
         var icon = SDL_LoadPNG(Path.Join(assets.Root, "Image", "window_icon.png"));
         SDL_SetWindowIcon(_window, icon);
@@ -78,8 +79,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Sleeps until something happens to the window, and keeps its still picture whole.</summary>
     public void Rest(World world)
     {
-        SDL_WaitEvent(null);
+        // An open sound device wakes fifty times a second to play silence. It is closed once the sound has faded out.
+        const int FadeMilliseconds = 250;
+        if (!SDL_WaitEventTimeout(null, FadeMilliseconds))
+        {
+            _speakers.Close();
+            SDL_WaitEvent(null);
+        }
         Pump(world);
+        if (!world.InBackground)
+            _speakers.Open();
         if (_events.NeedsRepaint)
             Present(world);
     }
@@ -110,6 +119,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _scene.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // SDL's OpenGL renderer has compiled all of its shaders by now, and the driver's compiler holds several megabytes.
+    void ReleaseShaderCompiler()
+    {
+        if (SDL_GetRendererName(Renderer) == "opengl" && SDL_GL_ExtensionSupported("GL_ARB_ES2_compatibility"u8))
+            ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glReleaseShaderCompiler"u8))();
     }
 
     // Where the display offers no vertical sync, SDL imitates it by spinning. The frame pacer does that job asleep.

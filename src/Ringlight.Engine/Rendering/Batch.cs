@@ -5,7 +5,10 @@ public enum Blend
     Alpha,
     Additive,
 
-    /// <summary>Replaces what is beneath, which is much the cheapest way to cover the screen.</summary>
+    /// <summary>
+    /// Replaces what is beneath and does not smooth the texture, which is much the cheapest way to cover the screen. It suits a soft
+    /// gradient, or a picture at its own size.
+    /// </summary>
     Opaque,
 }
 

@@ -12,6 +12,10 @@ public readonly record struct TextStyle(string Font, float Size, Color Color)
 public static class Theme
 {
     public const string DisplayFont = "showcardgothic";
+
+    /// <summary>The display font's digits alone, so that a huge score does not cost the memory of a huge alphabet.</summary>
+    public const string NumeralFont = "numerals";
+
     public const string BodyFont = "body";
 
     public static readonly Color Night = Color.Hex(0x090B22);
@@ -31,7 +35,7 @@ public static class Theme
     /// <summary>Over whatever lies behind a pop-up.</summary>
     public static readonly Color Veil = Color.Hex(0x04051A).WithAlpha(0.78f);
 
-    public static readonly TextStyle Score = new(DisplayFont, 80, Bright);
+    public static readonly TextStyle Score = new(NumeralFont, 80, Bright);
     public static readonly TextStyle Title = new(DisplayFont, 44, Bright);
     public static readonly TextStyle Heading = new(DisplayFont, 34, Bright);
     public static readonly TextStyle Number = new(DisplayFont, 26, Bright);

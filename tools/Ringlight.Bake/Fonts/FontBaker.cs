@@ -18,7 +18,7 @@ static class FontBaker
         workshop.Update("Font", [wanted, .. Workshop.Files(workshop.Art("Fonts")).Select(Workshop.Describe)], () =>
             fonts.Recipes.AsParallel().SelectMany(font =>
             {
-                char[] characters = [.. wanted.Where(font.Face.Has)];
+                char[] characters = [.. (font.Only ?? wanted).Where(font.Face.Has)];
                 return font.Sizes.AsParallel().SelectMany(size => GlyphPage(font, characters, size))
                     .Append(Measures(font, characters));
             }));

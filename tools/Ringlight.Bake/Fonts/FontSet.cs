@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Ringlight.Bake.Fonts;
 
 /// <param name="Fallback">The font that draws what this one lacks, or empty.</param>
+/// <param name="Only">The characters that the font is limited to, or null.</param>
 /// <param name="Sizes">In pixels an em, smallest first.</param>
-sealed record FontRecipe(string Name, Typeface Face, string Fallback, int[] Sizes);
+sealed record FontRecipe(string Name, Typeface Face, string Fallback, string? Only, int[] Sizes);
 
 /// <summary>What art/Fonts/fonts.json asks for.</summary>
 /// <param name="Characters">Baked whether or not a text uses them yet.</param>
@@ -17,6 +18,7 @@ sealed record FontSet(string Characters, FontRecipe[] Recipes)
             font.GetProperty("name").GetString()!,
             new Typeface(Path.Join(folder, font.GetProperty("file").GetString())),
             font.TryGetProperty("fallback", out var fallback) ? fallback.GetString()! : "",
+            font.TryGetProperty("only", out var only) ? only.GetString() : null,
             [.. font.GetProperty("sizes").EnumerateArray().Select(size => size.GetInt32()).Order()]));
         return new FontSet(json.RootElement.GetProperty("characters").GetString()!, [.. recipes]);
     }
