@@ -34,6 +34,9 @@ public sealed class UIManager_GetUIClass
         Of<GameDoubleModeUI>(() => OlderModeView.Build(OlderModeProfile.Double)),
         Of<GameOneRingModeUI>(() => OlderModeView.Build(OlderModeProfile.OneRing)),
         Of<GameTimeModeUI>(GameTimeModeView.Build),
+        Of<MenuUI>(EarlierMenuView.Build),
+        Of<GameModeUI>(GameModeView.Build),
+        Of<TestUI>(TestView.Build),
         Of<GameOverUI>(GameOverView.Build),
         Of<NewColorUI>(NewColorView.Build),
     ];
