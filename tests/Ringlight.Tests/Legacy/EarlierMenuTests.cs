@@ -98,7 +98,8 @@ public sealed class EarlierMenuTests
     {
         using var game = Opened();
         game.Show(GameModeUI.NAME);
-        Assert.Equal(["100", "200", "300"], ((string[])["Classic", "Double", "OneRing"]).Select(name => game.Text($"GameModeUI/{name}ModeSocre")));
+        Assert.Equal(["100", "200", "300"],
+            ((string[])["Classic", "Double", "OneRing"]).Select(name => game.Text($"GameModeUI/{name}ModeSocre")));
         game.Tap("GameModeUI/" + button);
         Assert.Equal((mode, best, false), (Player.GameMode, game.Text(Best), game.IsActive(GameModeUI.NAME)));
     }

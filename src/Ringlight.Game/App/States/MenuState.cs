@@ -1,3 +1,5 @@
+using Ringlight.Game.Legacy;
+
 namespace Ringlight.Game.App;
 
 public sealed class MenuState : State
@@ -36,9 +38,9 @@ public sealed class MenuState : State
     {
         if (!World.Current.Input.BackReleased)
             return;
-        if (UIManager.Instance.IsTheUIShowing("GameModeUI"))
+        if (UIManager.Instance.IsTheUIShowing(GameModeUI.NAME))
         {
-            UIManager.Instance.CloseGameUI("GameModeUI");
+            UIManager.Instance.CloseGameUI(GameModeUI.NAME);
             return;
         }
         HintManager.Instance.ShowMessageBox(exitInfo);

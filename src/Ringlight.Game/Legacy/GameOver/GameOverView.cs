@@ -46,8 +46,8 @@ static class GameOverView
     static Node Side(string name, string icon, Color tint, uint caption) => IconButton(name, icon, tint, size: 72)
         .Holding(Label("Caption", Theme.Caption).Within(130).At(0, -56).Says(caption));
 
-    static Node ReturnHint() => Picture("Hint", "pill", Label("Caption", Theme.Caption.In(Theme.Bright)).Within(290).Says(TextId.TapToReturn))
-        .Sized(330, 44).With<PopIn>();
+    static Node ReturnHint() => Picture("Hint", "pill",
+        Label("Caption", Theme.Caption.In(Theme.Bright)).Within(290).Says(TextId.TapToReturn)).Sized(330, 44).With<PopIn>();
 
     static Track[] Rise(string path, float start) =>
         [Track.Y(path, (start, -60), (start + 0.3f, 0, Ease.OutCubic)), Track.Alpha(path, (start, 0), (start + 0.2f, 1))];

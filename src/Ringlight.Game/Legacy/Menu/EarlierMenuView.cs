@@ -47,7 +47,7 @@ static class EarlierMenuView
         [
             (IconButton("HelpBtn", "icon_book", size: ControlSize), TextId.MenuHelp),
             (IconButton("RankingBtn", "icon_rank", Theme.Accent, ControlSize), TextId.MenuRanking),
-            (IconButton("IAPBtn", "icon_restart", Theme.Pink, ControlSize), TextId.MenuRestore),
+            (IconButton("IAPBtn", "icon_restart", Theme.Pink, ControlSize).With<SettingRecover>(), TextId.MenuRestore),
             (IconButton("StarBtn", "icon_star", Theme.Gold, ControlSize), TextId.MenuRate),
             (IconButton("NoAdsBtn", "icon_noads", Theme.Alert, ControlSize), TextId.MenuNoAds),
             (PictureButton("SoundBtn", "SoundOpen"), TextId.MenuMusic),
@@ -58,7 +58,11 @@ static class EarlierMenuView
 
     static AnimationClip Sweep(string name, float shownAt, float goneAt, Ease ease)
     {
-        return new(name, [.. Parts.SelectMany(part => new[] { Track.Y(part.Path, Keys(0, part.Offset)), Track.Alpha(part.Path, Keys(1, 0)) })]);
+        return new(name,
+        [
+            .. Parts.Select(part => Track.Y(part.Path, Keys(0, part.Offset))),
+            .. Parts.Select(part => Track.Alpha(part.Path, Keys(1, 0))),
+        ]);
 
         Key[] Keys(float shown, float gone) => [.. new Key[] { (shownAt, shown, ease), (goneAt, gone, ease) }.OrderBy(key => key.Time)];
     }

@@ -61,14 +61,6 @@ public sealed class MenuUI : MenuUIBase
         SocialManager.Instance.ShowLeaderboard("");
     }
 
-    static void BtnEvnt_IAPBtn()
-    {
-        if (PurchaserManager.Instance.IsInitialized())
-            PurchaserManager.Instance.RestorePurchases();
-        else
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.CannotRestore));
-    }
-
     static void BtnEvnt_StarBtn()
     {
         CommonFunction.OpenAPPinMarket(PlatformSettings.Current.AppId);
@@ -93,6 +85,8 @@ public sealed class MenuUI : MenuUIBase
         Btn_IncBtn.Clicked += BtnEvent_IncBtn;
         Btn_DecBtn.Clicked += BtnEvent_DecBtn;
     }
+
+    void BtnEvnt_IAPBtn() => Btn_IAPBtn.Node.Require<SettingRecover>().OnClicked();
 
     void BtnEvnt_SoundBtn()
     {
@@ -135,8 +129,8 @@ public sealed class MenuUI : MenuUIBase
 
     void SetSoundBtnState() => Btn_SoundBtn.Image.ShowSprite(SoundManager.Instance.IsMute() ? "SoundClose" : "SoundOpen");
 
-    void SetUIImagByLanguage() =>
-        Btn_GameModesBtn.Image.ShowSprite(GlobalConst.UI_SPITENAME_GAMEMODE + (Player.CurrentLanguage == EAppLanguage.Chinese ? "_CN" : ""));
+    void SetUIImagByLanguage() => Btn_GameModesBtn.Image.ShowSprite(
+        GlobalConst.UI_SPITENAME_GAMEMODE + (Player.CurrentLanguage == EAppLanguage.Chinese ? "_CN" : ""));
 
     void SetCurrentPage() => PGV_PageView.CurrentPage = Player.GameMode - GameMode.Classic;
 

@@ -22,7 +22,7 @@ static class GameModeView
         .. Choices.SelectMany((choice, i) => ModeRow(choice, ModePage.All[i], FirstRowY - i * RowPitch)),
         Label("Info", Theme.Caption).Within(RowWidth).At(0, -246).Says(TextId.BestsAreSeparate),
         Group("ToggleGroup", ColorSwitch()).At(0, -340),
-    ]).With<PopIn>();
+    ]);
 
     static Node[] ModeRow(Choice choice, ModePage page, float y)
     {
@@ -33,18 +33,20 @@ static class GameModeView
                 Miniature(choice.Board, page.Light).At(-166, 1),
                 Label(button + "Txt", Theme.Heading).Within(250).Aligned(Anchors.Left).At(TextLeft, 42).Says(page.Title),
                 Label(button + "Info", Theme.Caption).Within(270).Aligned(Anchors.Left).At(TextLeft, 4).Says(choice.Summary),
-                Picture("Arrow", "icon_next").Sized(32).Tint(Theme.Quiet).At(220, 1)).Sized(RowWidth, RowHeight).At(0, y),
-            Group(choice.BestHolder, ScoreViews.Best(choice.BestLabel).Pivoted(Anchors.Left).At(35, 0)).At(TextLeft, y - 40),
+                Picture("Arrow", "icon_next").Sized(32).Tint(Theme.Quiet).At(220, 1)).Sized(RowWidth, RowHeight).At(0, y).With<PopIn>(),
+            Group(choice.BestHolder, ScoreViews.Best(choice.BestLabel).Pivoted(Anchors.Left).At(35, 0))
+                .At(TextLeft, y - 40).With<PopIn>(),
         ];
     }
 
-    // Dots, since rings this small would be mush.
+    // Dots, since rings this small would blur. Five colours, since six would stripe the square board.
     static Node Miniature(BoardLayout board, Color light)
     {
         float scale = 48 / board.Cells.Max(cell => board.PositionOf(cell).Length());
+        var colors = MenuView.RingColors[..^1];
         return Well("Board", (136, 136), Glow("Light", light.WithAlpha(0.55f), 150)).Holding(board.Cells.Select((cell, i) =>
             Picture("Cell", "dot").Sized(0.72f * board.Pitch * scale).At(board.PositionOf(cell) * scale)
-                .Tint(MenuView.RingColors[i * 5 % 7 % MenuView.RingColors.Length])));
+                .Tint(colors[i % colors.Length])));
     }
 
     static Node ColorSwitch()
