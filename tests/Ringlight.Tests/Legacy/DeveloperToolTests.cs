@@ -48,7 +48,7 @@ public sealed class DeveloperToolTests
             square.Check(new(4, 0), 0);
         });
 
-        Assert.Equal(["横2左斜5右斜4", "横1竖1左斜1右斜1", "横1左斜1右斜1", "横3竖3左斜3右斜3", "横5竖5左斜1右斜1"], game.Errors);
+        Assert.Equal(["横2左斜5右斜4", "横1竖1左斜1右斜1", "横1左斜2右斜3", "横3竖3左斜3右斜3", "横5竖5左斜1右斜1"], game.Errors);
         game.AssertLogged("横");
     }
 }

@@ -40,12 +40,12 @@ public sealed class EarlierResultTests
     {
         using var game = Started();
         game.Show(GameOverUI.NAME, score, best, GameMode.Classic);
-        game.Wait(0.6);
+        game.Wait(0.3);
         foreach (string button in (string[])[Replay, Home, Hide])
             game.Tap(button);
         Assert.True(game.IsActive(Panel));
 
-        game.Wait(0.2);
+        game.Wait(0.5);
         Assert.Equal(celebrates, ((GameOverUI)UIManager.Instance.GetGameUI(GameOverUI.NAME)!).isAni);
         game.Wait(1.2);
         Assert.Equal(($"{score}", $"{Math.Max(score, best)}"),
