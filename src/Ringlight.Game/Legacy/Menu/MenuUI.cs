@@ -54,7 +54,7 @@ public sealed class MenuUI : MenuUIBase
     {
         if (!SocialManager.Instance.Authenticated)
         {
-            HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.SignInForLeaderboards));
+            HintManager.Instance.ShowHint(TextId.SignInForLeaderboards);
             return;
         }
         WK_AdsManager.Instance.isOpenAd = true;
