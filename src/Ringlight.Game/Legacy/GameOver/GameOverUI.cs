@@ -23,10 +23,10 @@ public sealed class GameOverUI : GameOverUIBase
 
     string Opener => _currentGameMode switch
     {
-        GameMode.Double => "GameDoubleModeUI",
-        GameMode.OneRing => "GameOneRingModeUI",
-        GameMode.Time => "GameTimeModeUI",
-        _ => "GameClassicModeUI",
+        GameMode.Double => GameDoubleModeUI.NAME,
+        GameMode.OneRing => GameOneRingModeUI.NAME,
+        GameMode.Time => GameTimeModeUI.NAME,
+        _ => GameClassicModeUI.NAME,
     };
 
     public void RefreshUI(EAppLanguage language) => OnChangeLanguage(language);
