@@ -63,6 +63,13 @@ public sealed partial class PlayerData
     /// <summary>Refreshes left, on the earlier OneRing screen.</summary>
     public int RecoryCount { get => _recoveryCount.Value; set => _recoveryCount.Value = value; }
 
+    /// <summary>Stores the game as one that goes on, while in memory it is still over.</summary>
+    public void SaveRevive()
+    {
+        _dieCount.Save();
+        _gameState.SaveAhead((int)GamePlayState.Playing);
+    }
+
     /// <summary>Whether the game in progress may be that of a screen with this mode and this tray.</summary>
     public bool HasGameOf(GameMode mode, int traySize) => SavedGameMode == mode && (SavedTraySize == traySize || SavedTraySize == 0);
 }

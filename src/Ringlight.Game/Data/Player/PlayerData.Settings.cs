@@ -34,9 +34,11 @@ public sealed partial class PlayerData
     /// <summary>What an edition that follows the device would show.</summary>
     public EAppLanguage _currenLanguage { get; private set; }
 
-    public void ChangeColorMode() => ColorMode = ColorMode == 0 ? 1 : 0;
+    public void ChangeColorMode() => Flip(_colorMode);
 
-    public void ChangProtectionEyeMode() => ProtectionEye = ProtectionEye == 0 ? 1 : 0;
+    public void ChangProtectionEyeMode() => Flip(_protectionEye);
+
+    static void Flip(SavedInt setting) => setting.Store(setting.Value == 0 ? 1 : 0);
 
     static int ToSwitch(int stored) => stored == 0 ? 0 : 1;
 }

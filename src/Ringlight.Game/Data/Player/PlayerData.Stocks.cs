@@ -41,6 +41,9 @@ public sealed partial class PlayerData
         MessageCenter.Instance.SendNotification(MessageID.UI_RESBAR_CHANGE_GOLD, num, needNumAnim && num >= 0);
     }
 
+    /// <summary>Lets gold that is earned, but is credited only after its count-up, outlast a crash.</summary>
+    public void SaveGoldAhead(int num) => _goldNum.SaveAhead((long)GoldNum + num);
+
     public void ChangeBombNum(int num) => Change(_bombNum, num, ChangeBombNumEvent);
 
     public void ChangeRollBackNum(int num) => Change(_rollBackNum, num, ChangeRollBackNumEvent);

@@ -2,7 +2,7 @@ namespace Ringlight.Game.Data;
 
 /// <summary>
 /// Everything that is kept about the player. A property's setter changes memory only, until the next <see cref="SaveData"/>;
-/// the Change methods of the stocks save at once. Whatever a save holds, it loads as values that the game can play with.
+/// the Change methods of the stocks and the settings save at once. Whatever a save holds, it loads as values that can be played with.
 /// </summary>
 public sealed partial class PlayerData : MonoSingleton<PlayerData>
 {

@@ -31,6 +31,9 @@ public sealed class SavedInt(string key, int fallback = 0, Func<int, int>? mend 
 
     public void Save() => Prefs.SetInt(key, Value);
 
+    /// <summary>Gives the save a count that memory gets only once an animation has shown it.</summary>
+    public void SaveAhead(long count) => Prefs.SetInt(key, ToCount(count));
+
     /// <summary>Sets a count and saves it.</summary>
     public void Store(long count)
     {

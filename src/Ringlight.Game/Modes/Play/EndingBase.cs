@@ -39,10 +39,8 @@ abstract class EndingBase(string screenName, Playfield board, Tally tally, Pendi
     /// </summary>
     public void StoreBest()
     {
-        int before = tally.Best.Value;
-        if (IsOver && tally.Score > before)
-            tally.Best.Store(tally.Score);
-        tally.Best.Value = before;
+        if (IsOver && tally.Score > tally.Best.Value)
+            tally.Best.SaveAhead(tally.Score);
     }
 
     /// <summary>The last move has been shown.</summary>
@@ -70,6 +68,11 @@ abstract class EndingBase(string screenName, Playfield board, Tally tally, Pendi
             Player.GameState = GamePlayState.Playing;
             Player.SaveData();
         }));
+
+        // The revive has been paid for in this frame, so the save cannot wait for the explosions.
+        Player.SaveMapsInfo(board.Maps, Player.SavedGameMode);
+        Player.SaveRevive();
+        tally.Best.Save();
     }
 
     IEnumerable<Wait> WhenUndisturbed(Action next)

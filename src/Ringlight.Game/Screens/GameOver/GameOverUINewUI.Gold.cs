@@ -26,6 +26,8 @@ public sealed partial class GameOverUINewUI
         Gobj_Doubled.SetActive(true);
     }
 
+    static int GoldFor(int count, int rate) => SavedInt.ToCount((long)count * rate);
+
     static Routine CountUp(SettlementItem row, Earning earning) =>
         row.StartRoutine(row.SetInfo(earning.Count, earning.Gold, earning.IsRecord));
 
@@ -47,10 +49,11 @@ public sealed partial class GameOverUINewUI
         ShowTotal(0);
 
         var merges = new Earning(_mergeNum, (int)(_mergeNum * GoldPerRing), Player.MaxMergeCount < _mergeNum);
-        var combo = new Earning(_comboNum, _comboNum * GoldPerCombo, Player.MaxCombo < _comboNum);
-        var lines = new Earning(_multilineNum, _multilineNum * GoldPerMultiLine, Player.MaxMultiLine < _multilineNum);
+        var combo = new Earning(_comboNum, GoldFor(_comboNum, GoldPerCombo), Player.MaxCombo < _comboNum);
+        var lines = new Earning(_multilineNum, GoldFor(_multilineNum, GoldPerMultiLine), Player.MaxMultiLine < _multilineNum);
         (Player.MaxMergeCount, Player.MaxCombo, Player.MaxMultiLine) = (_mergeNum, _comboNum, _multilineNum);
-        (TotalGlodNum, _isCredited, _isDoubled) = (merges.Gold + combo.Gold + lines.Gold, false, false);
+        (TotalGlodNum, _isCredited, _isDoubled) = (SavedInt.ToCount((long)merges.Gold + combo.Gold + lines.Gold), false, false);
+        Player.SaveGoldAhead(TotalGlodNum);
         _countUp = Main.Instance.StartRoutine(SetBalanceInfo(merges, combo, lines));
     }
 

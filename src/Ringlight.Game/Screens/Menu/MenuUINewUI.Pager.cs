@@ -30,6 +30,7 @@ public sealed partial class MenuUINewUI
     void OnPageChanged(int index)
     {
         Player.GameMode = GetGameModeByPageIndex(index);
+        Player.SaveData();
         SetGameModleInfo();
     }
 
