@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using static Ringlight.Tests.Saves.PlayedSave;
+
+namespace Ringlight.Tests.Saves;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    readonly PlayedSave _save = new();
+
+    public void Dispose() => _save.Dispose();
+
+    [Theory]
+    [InlineData(PrefsFile, "empty", true)]
+    [InlineData(PrefsFile, "cut", true)]
+    [InlineData(PrefsFile, "noise", false)]
+    [InlineData(ServicesFile, "noise", true)]
+    [InlineData(ServicesFile, "cut", false)]
+    public void A_broken_file_is_kept_and_play_goes_on_from_what_is_left(string file, string damage, bool hasBackup)
+    {
+        byte[] broken = damage == "empty" ? [] : Original(file)[..^2];
+        if (damage == "noise")
+            new Random(1).NextBytes(broken);
+        _save.Write(file, broken);
+        if (!hasBackup)
+            File.Delete(_save.PathOf(file + ".bak"));
+
+        using var game = _save.Start();
+        bool isNewPlayer = file == PrefsFile && !hasBackup;
+        Assert.Equal(isNewPlayer ? 200 : (int)Values(PrefsFile)["GoldNum"]!, PlayerData.Instance.GoldNum);
+        game.TakeTour(wholeGame: isNewPlayer);
+        game.Quit();
+        Assert.Equal(broken, File.ReadAllBytes(_save.PathOf(file + ".damaged")));
+    }
+
+    [Fact]
+    public void Play_goes_on_where_nothing_can_be_written()
+    {
+        // A folder below a file refuses even the superuser.
+        using var game = new TestGame(new DriverOptions { DataFolder = _save.PathOf(PrefsFile + "/folder"), FirstRun = true });
+        game.TakeTour();
+    }
+
+    // The first case spares what would drop the stored game before its counters are used.
+    [Theory]
+    [InlineData(JsonValueKind.Number, "2147483647", "GamePlayerState|GameMode|Tray|Rings|SpawnBlock|Tutorialing")]
+    [InlineData(JsonValueKind.Number, "2147483647", "^$")]
+    [InlineData(JsonValueKind.Number, "-2147483648", "^$")]
+    [InlineData(JsonValueKind.Number, "3.4e38", "^$")]
+    [InlineData(JsonValueKind.Number, "\"7\"", "^$")]
+    [InlineData(JsonValueKind.String, "7", "^$")]
+    [InlineData(JsonValueKind.String, "\"0001-01-01T00:00:00_2147483647,1_2147483647@;\"", "^$")]
+    public void Play_goes_on_with_a_wrong_or_extreme_value_under_every_key(JsonValueKind kind, string json, string spared)
+    {
+        foreach (string file in new[] { PrefsFile, ServicesFile })
+            _save.Replace(file, (key, value) => value.GetValueKind() == kind && !Regex.IsMatch(key, spared), json);
+        using var game = _save.Start();
+        game.TakeTour();
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
+    public void The_region_changes_neither_what_is_shown_nor_what_is_saved(string region)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(CultureInfo.GetCultureInfo(region)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    static string[] PlayIn(CultureInfo culture)
+    {
+        CultureInfo.CurrentCulture = culture;
+        using var save = new PlayedSave();
+        using var game = save.Start();
+        game.TakeTour();
+        string[] shown = [.. game.World.Game.Root.GetInChildren<Text>(includeInactive: true).Select(text => text.Value)];
+        game.Quit();
+        game.World.Dispose();
+        return [.. shown, .. new[] { PrefsFile, ServicesFile, "events.jsonl" }.SelectMany(file => File.ReadLines(save.PathOf(file)))];
+    }
+}
