@@ -7,6 +7,9 @@ public partial class Driver
 
     Vector2 _pointer;
 
+    /// <summary>Where the pointer last was, in world space.</summary>
+    public Vector2 Pointer => _pointer;
+
     /// <summary>In canvas units from the top left corner.</summary>
     public void Press(float x, float y) => PressAt(Viewport.ToWorld(new Vector2(x, y)));
 

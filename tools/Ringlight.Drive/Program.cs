@@ -2,6 +2,7 @@ using Ringlight.Drive;
 using Ringlight.Drive.Bench;
 using Ringlight.Drive.Commands;
 using Ringlight.Drive.Gallery;
+using Ringlight.Drive.Kills;
 using Ringlight.Drive.Soak;
 
 try
@@ -14,6 +15,7 @@ try
         ["gallery", var folder] => GalleryRunner.Run(folder, filter: ""),
         ["gallery", var folder, var filter] => GalleryRunner.Run(folder, filter),
         ["soak"] => SoakRunner.Run(options, games, Console.Out),
+        ["kills", var program, var rounds] => KillRunner.Run(program, Arguments.ParseInteger(rounds), options.Seed),
         _ => throw new DriverException(CommandLine.Usage),
     };
 }

@@ -9,6 +9,7 @@ sealed record CommandLine(DriverOptions Options, string[] Words, int Games)
                tools/drive bench [--seed N]
                tools/drive gallery DIR [FILTER]
                tools/drive soak [--seed N] [--games N]
+               tools/drive kills PROGRAM ROUNDS [--seed N]
         """;
 
     public static CommandLine Parse(string[] args)
