@@ -29,8 +29,10 @@ public sealed partial class MenuUINewUI
 
     void OnPageChanged(int index)
     {
+        var before = Player.GameMode;
         Player.GameMode = GetGameModeByPageIndex(index);
-        Player.SaveData();
+        if (Player.GameMode != before)
+            Player.SaveData();
         SetGameModleInfo();
     }
 
