@@ -24,7 +24,7 @@ public class ClearRuleTests
 
         var clears = board.Layout.IsHexagonal
             ? CommonFunction.CheckHexEliminateAllDir(board.Map, key, Rings(piece))
-            : CommonFunction.CheckEliminateAllDir(board.Layout.KeyWidth, board.Map, key, Rings(piece));
+            : CommonFunction.CheckEliminateAllDir(board.Layout.MaxRowCount, board.Map, key, Rings(piece));
 
         Assert.Equal(expected, board.Describe(clears));
     }

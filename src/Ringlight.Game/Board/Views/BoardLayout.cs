@@ -6,7 +6,7 @@ public sealed record BoardLayout
     public static readonly BoardLayout Classic = new()
     {
         Cells = Where(0, 2, (_, _) => true),
-        KeyWidth = 3,
+        MaxColumn = 3,
         RingCount = 3,
         ColumnStep = new(150, 0),
         RowStep = new(0, -150),
@@ -16,7 +16,7 @@ public sealed record BoardLayout
     public static readonly BoardLayout Double = new()
     {
         Cells = Where(0, 4, (column, row) => Math.Abs(column - 2) + Math.Abs(row - 2) <= 2),
-        KeyWidth = 5,
+        MaxColumn = 5,
         RingCount = 2,
         ColumnStep = new(0, -98),
         RowStep = new(98, 0),
@@ -26,7 +26,7 @@ public sealed record BoardLayout
     public static readonly BoardLayout OneRing = new()
     {
         Cells = Where(-LineSearch.HexRadius, LineSearch.HexRadius, (q, r) => Math.Abs(q + r) <= LineSearch.HexRadius),
-        KeyWidth = LineSearch.HexKeyWidth,
+        MaxColumn = LineSearch.HexKeyWidth,
         RingCount = 2,
         ColumnStep = new(102, 0),
         RowStep = new Vector2(1, -MathF.Sqrt(3)) * 102 / 2,
@@ -37,7 +37,7 @@ public sealed record BoardLayout
     public required IReadOnlyList<Point> Cells { get; init; }
 
     /// <summary>A cell's key is its column plus its row times this.</summary>
-    public required int KeyWidth { get; init; }
+    public required int MaxColumn { get; init; }
 
     /// <summary>How many ring sizes a cell or a piece shows.</summary>
     public required int RingCount { get; init; }
@@ -49,12 +49,15 @@ public sealed record BoardLayout
     /// <summary>The cells' nodes are named "ChessesObj" and a number that counts up from this.</summary>
     public int FirstCellNumber { get; init; }
 
+    /// <summary>The side of the square that the line search of a square board walks.</summary>
+    public int MaxRowCount => MaxColumn;
+
     public IReadOnlyList<Axis> Axes => IsHexagonal ? Axis.Hexagonal : Axis.Square;
 
     /// <summary>From a cell's centre to its nearest neighbour's.</summary>
     public float Pitch => ColumnStep.Length();
 
-    public int KeyOf(Point cell) => cell.X + KeyWidth * cell.Y;
+    public int KeyOf(Point cell) => cell.X + MaxColumn * cell.Y;
 
     /// <summary>From the middle of the board.</summary>
     public Vector2 PositionOf(Point cell) => Offset(cell) - Offset(Cells[Cells.Count / 2]);

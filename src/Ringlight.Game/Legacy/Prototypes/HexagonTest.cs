@@ -3,7 +3,7 @@ namespace Ringlight.Game.Legacy;
 /// <summary>The prototype of the honeycomb's line search. Put into a scene, it searches a fixed board once and logs the lengths.</summary>
 public sealed class HexagonTest : Component
 {
-    const int Radius = 2, KeyWidth = 2 * Radius + 1;
+    const int Radius = 2, MaxColumn = 2 * Radius + 1;
 
     // Row by row from the top, each from the left.
     static readonly int[][] Colors =
@@ -54,7 +54,7 @@ public sealed class HexagonTest : Component
         Check(new HexPoint(-1, 1), 1);
     }
 
-    static int KeyOf(HexPoint point) => point.q + KeyWidth * point.r;
+    static int KeyOf(HexPoint point) => point.q + MaxColumn * point.r;
 
     void InitMap()
     {

@@ -103,7 +103,7 @@ public sealed class GameTimeModeUI : GameTimeModeUIBase
     {
         var clears = CommonFunction.CheckEliminateSitu(cell) is { } inPlace
             ? [inPlace]
-            : CommonFunction.CheckEliminateAllSides(BoardLayout.Classic.KeyWidth, _field.Maps, _field.KeyOf(cell), rings);
+            : CommonFunction.CheckEliminateAllSides(BoardLayout.Classic.MaxRowCount, _field.Maps, _field.KeyOf(cell), rings);
         foreach (var clear in clears)
         {
             ChangeScore(GetScore(clear.ChessesItems.Sum(each => each.ClearFromColor(clear.EliminateColor)), CurrentCombo));

@@ -38,7 +38,7 @@ sealed class Playfield
     /// <summary>The lines that the rings complete in that cell.</summary>
     public List<EliminateData> FindLines(ChessesItem cell, RingsData rings) => _layout.IsHexagonal
         ? CommonFunction.CheckHexEliminateAllDir(_maps, KeyOf(cell), rings)
-        : CommonFunction.CheckEliminateAllDir(_layout.KeyWidth, _maps, KeyOf(cell), rings);
+        : CommonFunction.CheckEliminateAllDir(_layout.MaxRowCount, _maps, KeyOf(cell), rings);
 
     public void SortChessesList(EliminateData clear) => clear.ChessesItems.Sort((a, b) => KeyOf(a).CompareTo(KeyOf(b)));
 

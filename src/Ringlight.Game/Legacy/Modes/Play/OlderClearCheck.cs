@@ -27,7 +27,7 @@ sealed class OlderClearCheck(OlderModeProfile profile, Playfield field, Tally ta
             tally.ChangeScore(Remove(inPlace, labels.RefreshUIInfo) * tally.Combo);
             ChangeComboNum(1);
         }
-        else if (CommonFunction.CheckEliminateAllSides(profile.Board.KeyWidth, field.Maps, key, data) is [_, ..] clears)
+        else if (CommonFunction.CheckEliminateAllSides(profile.Board.MaxRowCount, field.Maps, key, data) is [_, ..] clears)
         {
             int rings = clears.Sum(clear => Remove(clear, labels.RefreshUIInfo));
             tally.ChangeScore(rings * tally.Combo);
