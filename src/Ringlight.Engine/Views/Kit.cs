@@ -8,7 +8,7 @@ public static class Kit<TButton, TText>
     where TButton : Button, new()
     where TText : Text, new()
 {
-    const float ButtonHeight = 64;
+    const float ButtonHeight = 64, TrayHeight = 156;
 
     // The middle of a button's face lies this far above the middle of its sprite, which has a lip below.
     const float ButtonLip = 2;
@@ -55,6 +55,9 @@ public static class Kit<TButton, TText>
     /// <summary>A sunken area.</summary>
     public static Node Well(string name, (float Width, float Height) size, params Node[] children) =>
         Picture(name, "well", children).Sized(size.Width, size.Height);
+
+    /// <summary>Where the pieces wait to be picked up.</summary>
+    public static Node TrayWell(string name, float width = TrayHeight) => Picture(name, "tray_well").Sized(width, TrayHeight);
 
     /// <summary>A soft light.</summary>
     public static Node Glow(string name, Color color, float diameter) => Picture(name, "fx_glow").Sized(diameter).Tint(color).Additive();
@@ -120,7 +123,7 @@ public static class Kit<TButton, TText>
     public static Node Scroller(string name, (float Width, float Height) size, Node content)
     {
         var handle = Picture("Handle", "round_small").Tint(Theme.Quiet.WithAlpha(0.55f)).Stretch(new Margins(7, 0, 7, 0));
-        var bar = HitArea("ScrollbarVertical", handle).Sized(20, size.Height - 12).Anchored(Anchors.Right).At(8, 0)
+        var bar = HitArea("ScrollbarVertical", handle).Sized(20, size.Height - 12).Anchored(Anchors.Right).At(13, 0)
             .With<Scrollbar>(scrollbar => scrollbar.Handle = handle);
         return HitArea(name, Window(content.AlongTop(content.SizeDelta.Y)), bar).Sized(size.Width, size.Height)
             .With<ScrollView>(view => (view.Content, view.Scrollbar) = (content, bar.Require<Scrollbar>()));

@@ -25,6 +25,9 @@ public static class Styling
     /// </summary>
     public static Node Aligned(this Node node, Vector2 alignment) => node.Pivoted(alignment).With<Text>(text => text.Alignment = alignment);
 
+    /// <summary>From one of a label's lines to the next, in ems.</summary>
+    public static Node Leading(this Node node, float ems) => node.With<Text>(text => text.LineSpacing = ems);
+
     /// <summary>The width that a one-line label shrinks to stay within.</summary>
     public static Node Within(this Node node, float width) => node.Sized(width, node.Require<Text>().FontSize);
 

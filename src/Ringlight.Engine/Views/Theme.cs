@@ -42,6 +42,9 @@ public static class Theme
     public static readonly TextStyle Body = new(BodyFont, 23, Bright);
     public static readonly TextStyle Caption = new(BodyFont, 19, Quiet);
 
+    /// <summary>Small print that is there to be read, or that stands on a card, where a caption would be too dim.</summary>
+    public static readonly TextStyle Note = Caption.In(Color.Hex(0xC8CEF2));
+
     /// <summary>On a quiet or a red button.</summary>
     public static readonly TextStyle ButtonLight = new(DisplayFont, 27, Bright);
 

@@ -37,6 +37,9 @@ public class Text : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>Sets off the paragraphs that begin with a digit and a full stop.</summary>
+    public (Font Font, Color Color)? Headings { get; set; }
+
     /// <summary>Uses a smaller size, down to half, where the text would not fit a rectangle that has a size.</summary>
     public bool ShrinksToFit { get; set; }
 
@@ -79,7 +82,7 @@ public class Text : Graphic
                 continue;
             var pen = new Vector2(block.Min.X + (block.Width - layout.LineWidth(letter.Line)) * Alignment.X, block.Max.Y) + letter.Pen;
             var place = new Rect(pen + glyph.Bounds.Min * layout.FontSize, pen + glyph.Bounds.Max * layout.FontSize);
-            mesh.AddRect(page.Texture, place, glyph.Uv, Color);
+            mesh.AddRect(page.Texture, place, glyph.Uv, letter.InHeading ? Headings!.Value.Color.WithAlpha(Alpha) : Color);
         }
     }
 
@@ -95,7 +98,7 @@ public class Text : Graphic
             room.X > 0 && AutoSize != AutoSize.Width ? room.X : float.MaxValue,
             room.Y > 0 && AutoSize != AutoSize.Height && Wraps ? room.Y : float.MaxValue);
         float smallest = ShrinksToFit ? FontSize * SmallestShrink : FontSize;
-        _layout.Update(new TextRequest(Value, Font, FontSize, smallest, LineSpacing, Wraps, limit));
+        _layout.Update(new TextRequest(Value, Font, FontSize, smallest, LineSpacing, Wraps, limit, Headings?.Font));
         return _layout;
     }
 

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Ringlight.Engine.Widgets;
 
 readonly record struct TextRequest(
-    string Value, Font? Font, float FontSize, float SmallestSize, float LineSpacing, bool Wraps, Vector2 Limit);
+    string Value, Font? Font, float FontSize, float SmallestSize, float LineSpacing, bool Wraps, Vector2 Limit, Font? HeadingFont);
 
 /// <param name="Pen">From the start of its line and the top of the text.</param>
-readonly record struct Letter(char Character, Font Font, Vector2 Pen, int Line);
+readonly record struct Letter(char Character, Font Font, Vector2 Pen, int Line, bool InHeading);
 
 /// <summary>Breaks a text into lines and places its letters; works again only when the request changes.</summary>
 sealed class TextLayout
@@ -47,10 +47,11 @@ sealed class TextLayout
         foreach (var range in text.Split('\n'))
         {
             var rest = text[range];
+            var heading = rest is [>= '1' and <= '9', '.', ..] ? _request.HeadingFont : null;
             do
             {
-                int length = _request.Wraps ? LengthThatFits(rest, font) : rest.Length;
-                AddLine(rest[..length].TrimEnd(' '), font);
+                int length = _request.Wraps ? LengthThatFits(rest, heading ?? font) : rest.Length;
+                AddLine(rest[..length].TrimEnd(' '), heading ?? font, inHeading: heading is not null);
                 rest = rest[length..].TrimStart(' ');
             }
             while (!rest.IsEmpty);
@@ -76,7 +77,7 @@ sealed class TextLayout
     static bool MayBreakBefore(ReadOnlySpan<char> text, int i) =>
         text[i - 1] is ' ' or '-' || (Math.Max(text[i - 1], text[i]) >= FirstIdeograph && !NeverStartsALine.Contains(text[i]));
 
-    void AddLine(ReadOnlySpan<char> line, Font font)
+    void AddLine(ReadOnlySpan<char> line, Font font, bool inHeading)
     {
         // Capitals and digits stand in the middle of the line's height.
         float baseline = -((_lineWidths.Count + 0.5f) * _request.LineSpacing + font.CapHeight / 2) * FontSize;
@@ -84,7 +85,7 @@ sealed class TextLayout
         for (int i = 0; i < line.Length; i++)
         {
             if (font.For(line[i]) is { } owner)
-                _letters.Add(new Letter(line[i], owner, new Vector2(x, baseline), _lineWidths.Count));
+                _letters.Add(new Letter(line[i], owner, new Vector2(x, baseline), _lineWidths.Count, inHeading));
             else
                 LacksGlyphs |= !IsBlank(line[i]);
             x += Advance(line, i, font);

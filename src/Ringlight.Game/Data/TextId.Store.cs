@@ -9,4 +9,5 @@ public static partial class TextId
     public const uint StoreFree = 273;
     public const uint StoreSoldOut = 274;
     public const uint StoreStockUp = 275;
+    public const uint StoreLeft = 276;
 }

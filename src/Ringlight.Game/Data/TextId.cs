@@ -75,6 +75,7 @@ public static partial class TextId
     public const uint MilestoneHint = 238;
     public const uint OnlyUncompleted = 239;
     public const uint AllAchieved = 240;
+    public const uint Achieved = 241;
 
     // Over the board
     public const uint NewColorBanner = 100;

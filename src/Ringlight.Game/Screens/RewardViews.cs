@@ -36,6 +36,13 @@ static class RewardViews
         Picture("Video", "icon_video").Tint(Theme.ButtonDark.Color).At(-26, 2),
         Label(labelName, Theme.ButtonDark.Sized(30), DoubleCaption).At(20, 2));
 
+    /// <summary>"Close", the cross at the right end of a pop-up's header.</summary>
+    public static Node CloseButton() => IconButton("Close", "icon_close", size: 50);
+
+    /// <summary>"FreeIcon", the red tag on the way to the store's free gold.</summary>
+    public static Node FreeMark() =>
+        Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree)).Sized(52, 24).Tint(Theme.Alert);
+
     /// <summary>The green tick of what has been collected.</summary>
     public static Node Tick(string name, float diameter) => Picture(name, "reward_check").Sized(diameter);
 }

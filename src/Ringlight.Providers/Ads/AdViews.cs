@@ -27,10 +27,10 @@ static class AdViews
         float textWidth = size.Width * 0.43f, textLeft = size.Width * 0.03f;
         return Well("Native", size,
             Glow("Glow", Theme.Border.WithAlpha(0.45f), size.Height * 0.75f).At(-size.Width * 0.24f, 20),
-            TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 34),
-            Tag("TIP", 46).At(textLeft + 23, 112),
-            Label("Title", Theme.Heading.Sized(30), tip.Title).Within(textWidth).Aligned(Anchors.Left).At(textLeft, 72),
-            Label("Text", Theme.Caption.Sized(21), tip.Text).Wrap(textWidth, 190).Aligned(Anchors.TopLeft).At(textLeft, 44));
+            TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 40),
+            Tag("TIP", 46).At(textLeft + 23, 88),
+            Label("Title", Theme.Heading.Sized(30), tip.Title).Within(textWidth).Aligned(Anchors.Left).At(textLeft, 48),
+            Label("Text", Theme.Note.Sized(20), tip.Text).Wrap(textWidth, 170).Aligned(Anchors.TopLeft).At(textLeft, 20));
     }
 
     public static Node Tag(string text, float width) =>

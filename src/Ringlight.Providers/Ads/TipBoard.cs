@@ -23,7 +23,7 @@ sealed class TipBoard : Component
         string[] cells = tip.Board.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var piece = board.Rings("Piece", tip.Piece, tip, onBoard: false).At(Tray);
         board._piece = piece.GetOrAdd<CanvasGroup>();
-        return Group("Board", Well("Tray", (156, 156)).At(Tray))
+        return Group("Board", TrayWell("Tray").At(Tray))
             .Holding(cells.Select((_, i) => Picture("Well", "cell_well").At(CellAt(i))))
             .Holding(cells.Select((cell, i) => board.Rings("Cell", cell, tip, onBoard: true).At(CellAt(i))))
             .Holding(piece)

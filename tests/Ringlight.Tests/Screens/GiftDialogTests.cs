@@ -12,7 +12,7 @@ public sealed class GiftDialogTests
     {
         using var game = new TestGame(("key_OnlineGiftTime", 57));
         game.Go(GiftButton);
-        Assert.Equal("Ready in 0 min 2 s", game.Text("GiftUI/root/Desc"));
+        Assert.Equal("Ready in 00:02", game.Text("GiftUI/root/Desc"));
         game.Tap(Double);
         game.Go(Confirm);
         Assert.Equal(Stocks.AtFirst, Stocks.Owned);

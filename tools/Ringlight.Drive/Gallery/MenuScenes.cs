@@ -23,6 +23,22 @@ sealed class MenuScenes : GalleryArea
             game.Move(250, 440);
             game.Move(420, 440);
         }),
+        Menu("hover", game =>
+        {
+            game.Wait(4.5);
+            game.Move(482, 794);
+            game.Wait(0.3);
+        }),
+        Menu("pressed", game =>
+        {
+            game.Wait(4.5);
+            game.Press("MenuUINewUI/AchievementBtn");
+            game.Wait(0.3);
+        }),
+        new("menu-huge-numbers", game => game.Wait(4.5))
+        {
+            Options = new() { Prefs = { ["GoldNum"] = 999_999_999, ["OneMaxScore"] = 98_765_432, ["key_OnlineGiftTime"] = 900 } },
+        },
         Menu("rewards-in-flight", game =>
         {
             game.Wait(4.5);

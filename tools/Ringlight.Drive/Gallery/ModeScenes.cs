@@ -16,6 +16,29 @@ sealed class ModeScenes : GalleryArea
             game.FollowTutorial();
             game.Wait(1.6);
         }, tutorial: true),
+        Playing("mode-tutorial-achievement", GameMode.Classic, game =>
+        {
+            game.FollowTutorial();
+            game.FollowTutorial();
+            game.Wait(1.8);
+        }, tutorial: true),
+        Playing("mode-tutorial-done", GameMode.Double, game =>
+        {
+            game.PlayTutorial();
+            game.Wait(0.3);
+        }, tutorial: true),
+        Playing("mode-held-piece", GameMode.OneRing, game =>
+        {
+            game.SetBoard("R .R . GY . .B", piece: "VT");
+            game.Hold(game.Board.Tray[0].Path, game.CellPath(0, 0));
+            game.Wait(0.3);
+        }),
+        new("mode-huge-numbers", game =>
+        {
+            game.StartMode(GameMode.Double, score: 1_234_567);
+            game.Tap($"{game.GameScreen}/PropBtnBG/OpenPropBtn");
+            game.Wait(0.7);
+        }) { Options = new() { Prefs = { ["GoldNum"] = 999_999_999, ["DoubleMaxScore"] = 98_765_432, ["BombNum"] = 12_345 } } },
         Playing("mode-items", GameMode.OneRing, game =>
         {
             Advance(game);

@@ -4,7 +4,7 @@ namespace Ringlight.Game.Board;
 public static class BoardView
 {
     const int ShortestLine = 3;
-    const float TraySlot = 164;
+    const float TraySlot = 164, TrayInset = 8;
 
     static readonly Color LineColor = Color.Lerp(Theme.BoardLine, Theme.Border, 0.6f);
 
@@ -14,7 +14,7 @@ public static class BoardView
 
     /// <summary>"BlockObj": a well with the pieces "Block0", "Block1" and so on side by side.</summary>
     public static Node Tray(BoardLayout board, int pieces = 1) =>
-        Group("BlockObj", Well("TrayWell", (pieces * TraySlot, TraySlot)))
+        Group("BlockObj", TrayWell("TrayWell", pieces * TraySlot - TrayInset))
             .Holding(Enumerable.Range(0, pieces).Select(index => Piece(board, index).At((index - (pieces - 1) / 2f) * TraySlot, 0)));
 
     /// <summary>"Left", "Top", "Right" and "bottom": walls just outside the screen, from which the beams start.</summary>

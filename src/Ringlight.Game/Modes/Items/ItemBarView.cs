@@ -3,22 +3,26 @@ namespace Ringlight.Game.Modes;
 /// <summary>The tab and the bar hang on the middle of the right edge; <see cref="ItemBar"/> places them.</summary>
 static class ItemBarView
 {
-    const float ButtonSize = 64, ButtonPitch = 80;
+    const float ButtonSize = 58, ButtonPitch = 72;
 
-    static readonly Vector2 Corner = new(-25, 26);
+    // Above the line that they are given, so that the open bar clears the tray.
+    const float Rise = 12;
+
+    static readonly Vector2 Corner = new(22, -20), TabOffset = new(-11, Rise);
 
     public static Node Tab() => Group("PropBtnBG",
-        Counted(IconButton("OpenPropBtn", "icon_bolt", Theme.Accent, ButtonSize), "CanUseItemCount", "OpenPropAddImg"),
-        TutorialView.Marker("UseItemTutorialObj")).Anchored(Anchors.Right);
+        Counted(IconButton("OpenPropBtn", "icon_bolt", Theme.Accent, ButtonSize), "CanUseItemCount", "OpenPropAddImg").At(TabOffset),
+        TutorialView.Marker("UseItemTutorialObj").At(TabOffset)).Anchored(Anchors.Right);
 
     public static Node CloseArea() => HitArea("PropBarStateBtn").Stretch().With<UIButton>(button => button.ShowsState = false).Hidden();
 
-    public static Node Bar() => Picture("PropBar", "panel").Sized(258, 96).Blocks().Anchored(Anchors.Right).Holding(
-        Button(ItemKind.Refresh, "button_tile", Icon("item_refresh")).At(-ButtonPitch, -2),
-        Button(ItemKind.Bomb, "button_tile", Icon("item_bomb")).At(0, -2),
-        Button(ItemKind.RollBack, "chehuibtn_hui").At(ButtonPitch, -2));
+    public static Node Bar() => Group("PropBar").Anchored(Anchors.Right).Holding(
+        Panel("Panel", size: (238, 86)).At(0, Rise),
+        Button(ItemKind.Refresh, "button_tile", Icon("item_refresh")).At(-ButtonPitch - 2, Rise + 2),
+        Button(ItemKind.Bomb, "button_tile", Icon("item_bomb")).At(-2, Rise + 2),
+        Button(ItemKind.RollBack, "chehuibtn_hui").At(ButtonPitch - 2, Rise + 2));
 
-    static Node Icon(string sprite) => Picture("Icon", sprite).Sized(48).At(0, 1);
+    static Node Icon(string sprite) => Picture("Icon", sprite).Sized(44).At(0, 1);
 
     static Node Button(ItemKind item, string sprite, params Node[] face) =>
         Counted(PictureButton(item.ButtonName, sprite, face).Sized(ButtonSize), item.CountName, item.PlusName)

@@ -14,8 +14,9 @@ static class TutorialView
 
     static readonly AnimationClip Tap = new("tap", Track.Scale("", (0, 1), (0.25f, 0.84f), (0.55f, 1))) { Loops = true, Length = 1.1f };
 
-    public static Node Caption() => Picture("NewTutorialCaption", "toast", Label("Info", Theme.Body.Sized(22)).Wrap(490, 56).At(0, 2))
-        .Sized(532, 68).With<PopIn>().Hidden();
+    public static Node Caption() => Picture("NewTutorialCaption", "toast",
+            Label("Info", Theme.Body.Sized(21)).Wrap(460, 52).Leading(1.18f).At(0, 2))
+        .Sized(508, 72).With<PopIn>().Hidden();
 
     /// <summary>The spotlight's shade is light, since the caption speaks of the rings beneath it.</summary>
     public static Node Dimmer() => Spotlight.Overlay("NewTutorialFG").Faded(0.45f);

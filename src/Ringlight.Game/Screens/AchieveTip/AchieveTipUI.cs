@@ -8,7 +8,7 @@ public sealed class AchieveTipUI : AchieveTipUIBase
     // The seconds of a slide, of the tick's fill, and of the stay.
     const float timer1 = 0.3f, timer2 = 0.2f, showTimer = 2;
 
-    static readonly Vector2 Outside = new(66, -72);
+    internal static readonly Vector2 Outside = new(66, -72);
 
     readonly Queue<AchievementData> ShowIconList = [];
     AchievementMedal _medal = null!;

@@ -18,7 +18,7 @@ static class BagView
             Well("IconBG", (82, 82)).At(-183, 1),
             Picture("Icon", "item_bomb").At(-183, 1),
             Label("Name", Theme.Number.Sized(28)).Aligned(Anchors.Left).Within(250).At(-128, 20),
-            Label("Desc", Theme.Caption.Sized(18)).Aligned(Anchors.Left).Within(350).At(-128, -22),
+            Label("Desc", Theme.Note.Sized(18)).Aligned(Anchors.Left).Within(350).At(-128, -22),
             Picture("NumBG", "pill").Sized(92, 42).At(175, 20),
             Label("Num", Theme.Number.Sized(28)).Within(74).At(175, 20)).With<BagItem>();
         var scroller = Scroller("Scroll View", (474, 562), Group("Content"));

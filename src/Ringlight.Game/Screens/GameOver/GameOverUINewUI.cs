@@ -143,7 +143,7 @@ public sealed partial class GameOverUINewUI : GameOverUINewUIBase
     IEnumerable<Wait> Celebrate()
     {
         yield return Wait.Frame;
-        BoardEffects.Play(BoardEffects.Fireworks, Gobj_newRecord);
+        BoardEffects.Play(BoardEffects.Fireworks, Gobj_newRecord)?.Scaled(1.35f).SendToBack();
         SoundManager.Instance.PlayerSound(GlobalConst.SOUND_EFFECT_BOOM);
         yield return Wait.Frame;
         SoundManager.Instance.PlayerSound(GlobalConst.SOUND_GAME_CHEER, 0.6f);

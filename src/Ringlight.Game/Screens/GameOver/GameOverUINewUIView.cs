@@ -5,10 +5,10 @@ static class GameOverUINewUIView
     /// <summary>Plays on "Balance" when the total is known.</summary>
     public const string TotalClip = "total";
 
-    const float PanelWidth = 460, RowWidth = 428, RowPitch = 54, TotalY = -106, OfferX = 102;
+    const float PanelWidth = 460, RowWidth = 428, RowPitch = 54, TotalY = -106, OfferX = 100;
 
     // From the middle of "TopObj" and of "newRecord", where the fireworks go off.
-    const float HeadY = 260, TitleY = 210, ScoreY = 142;
+    const float HeadY = 260, TitleY = 206, ScoreY = 133;
 
     static readonly AnimationClip Entrance = new("entrance",
         Track.Scale("TopObj/ScoreText", (0, 0.4f), (0.4f, 1, Ease.OutBack)),
@@ -27,23 +27,25 @@ static class GameOverUINewUIView
 
     static readonly AnimationClip Beckon = new("beckon", Track.Scale("", (0, 1), (0.6f, 1.045f), (1.2f, 1))) { Loops = true };
 
-    static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 7, Area = (300, 130), Colors = [Color.White, Theme.Gold] };
+    static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 7, Area = (420, 130), Colors = [Color.White, Theme.Gold] };
 
     public static Node Build() => Screen(
         Backdrop("BG"),
         Group("Root",
+            // First, so that its fireworks go off behind the score and the figures.
+            Group("newRecord",
+                Glow("Glow", Theme.Gold.WithAlpha(0.35f), 560).At(0, ScoreY),
+                Picture("Shade", "fx_glow").Sized(560, 300).Tint(Theme.Night).At(0, ScoreY - 12),
+                Particles.Emitter("Glitter", Glitter).At(0, ScoreY + 20),
+                Picture("Ribbon", "newbest").Scaled(0.48f).At(0, TitleY).Playing(Stamp)).At(0, HeadY),
             Group("TopObj",
-                RewardViews.Rays(Theme.Border.WithAlpha(0.5f), 620, secondsATurn: 50).At(0, ScoreY),
+                RewardViews.Rays(Theme.Border.WithAlpha(0.4f), 620, secondsATurn: 50).At(0, ScoreY),
                 Label("Title", Theme.Number.In(Theme.Quiet)).Within(180).At(0, TitleY).Says(TextId.GameOver),
-                Label("ScoreText", Theme.Score.Sized(92)).Within(420).Shadowed(4).At(0, ScoreY),
-                ScoreViews.Best("MaxScoreText").At(18, 76)).At(0, HeadY),
+                Label("ScoreText", Theme.Score).Within(420).Outlined(Theme.Night, 3).At(0, ScoreY),
+                ScoreViews.Best("MaxScoreText").Outlined(Theme.Night).At(18, 76)).At(0, HeadY),
             Results().At(0, 142),
             Well("ADFrame", (PanelWidth, 360), Picture("Logo", "logo").Scaled(0.75f).Faded(0.35f)).At(0, -213),
             Tools().Anchored(Anchors.Bottom),
-            Group("newRecord",
-                Glow("Glow", Theme.Gold.WithAlpha(0.3f), 400).At(0, ScoreY),
-                Picture("Ribbon", "newbest").Scaled(0.5f).At(0, TitleY + 4).Playing(Stamp),
-                Particles.Emitter("Glitter", Glitter).At(0, ScoreY + 20)).At(0, HeadY),
             ResBarView.GoldCounter()).Stretch().Playing(Entrance));
 
     static Node Results() => Panel("Center", size: (PanelWidth, 330),

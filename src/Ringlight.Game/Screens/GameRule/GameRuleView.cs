@@ -14,6 +14,6 @@ static class GameRuleView
 
     static Node Page(Lesson lesson, int number) => Panel(FormattableString.Invariant($"Page{number}"), size: (510, 708),
         Header("TitleBG", Label("Title", Theme.Heading).Within(440).Says(lesson.Title)),
-        LessonBoard.Build(lesson).Scaled(0.78f).At(0, 92),
-        Label("Rule", Theme.Body.Sized(22)).Wrap(456, 96).At(0, -292).Says(lesson.Rule));
+        LessonBoard.Build(lesson).Scaled(0.74f).At(0, 94),
+        Label("Rule", Theme.Body.Sized(22)).Wrap(456, 96).At(0, -282).Says(lesson.Rule));
 }

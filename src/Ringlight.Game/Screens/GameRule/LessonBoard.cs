@@ -37,7 +37,7 @@ sealed class LessonBoard : Component
     public static Node Build(Lesson lesson)
     {
         var player = new LessonBoard(lesson);
-        return Group("Lesson", BoardView.Grid(BoardLayout.Classic), Well("Tray", (156, 156)).At(Tray),
+        return Group("Lesson", BoardView.Grid(BoardLayout.Classic), TrayWell("Tray").At(Tray),
             player._board, player._points, player._combo, player._piece, player._effects).With(player);
     }
 

@@ -17,7 +17,7 @@ static class GiftView
             Label("Desc", Theme.Body).Within(410).At(0, -146),
             PrimaryButton("Confirm", Label("Text")).At(-106, -218),
             DoubleButton("Text").At(106, -218)),
-        IconButton("Close", "icon_close", size: 50).At(197, 244));
+        CloseButton().At(197, 244));
 
     /// <summary>Puts the goods in the middle of their shelf. More than it holds are reached by scrolling.</summary>
     public static void Centre(Node content)

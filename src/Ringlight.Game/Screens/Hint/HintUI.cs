@@ -6,7 +6,7 @@ public sealed class HintUI : HintUIBase
     public new const string NAME = nameof(HintUI);
 
     const int MAX_HINT_COUNT = 1;
-    const float RowPitch = 70;
+    internal const float RowPitch = 70;
 
     // Newest first.
     readonly List<HintItem> _hintItems = [];

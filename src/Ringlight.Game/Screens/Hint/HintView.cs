@@ -2,7 +2,11 @@ namespace Ringlight.Game.Screens;
 
 static class HintView
 {
-    public static Node Build() => Screen(Group("BG", Group("Content", Toast().Hidden())).At(0, 150));
+    /// <summary>Between the score and the board, clear of the praise words and of the result screen's tip card.</summary>
+    public const float Line = 324;
+
+    // The newest toast stands one row below its holder.
+    public static Node Build() => Screen(Group("BG", Group("Content", Toast().Hidden())).At(0, Line + HintUI.RowPitch));
 
     static Node Toast() => Group("HintItem",
         Picture("BG", "toast").At(0, -2),

@@ -3,10 +3,10 @@ namespace Ringlight.Game.Screens;
 /// <summary>The pages of the modes, the neon frame over the one in view, and the two arrows.</summary>
 static class MenuPagerView
 {
-    const float Height = 640;
+    /// <summary>Of the play button, from the middle of the page and of the screen.</summary>
+    public const float PlayY = -282;
 
-    // Of the board's middle and of the play button, from the page's middle.
-    const float BoardY = 70, PlayY = -270;
+    const float Height = 700, BoardY = 76;
 
     static readonly AnimationClip Beckon = new("beckon",
         Track.Scale("Face", (0, 1), (0.7f, 1.045f), (1.4f, 1)),
@@ -26,8 +26,8 @@ static class MenuPagerView
             Frame("GameModeFG"),
             Frame("GameModeFG1").Additive().Playing(Hum),
             Frame("GameModeFG2").Additive()).At(0, BoardY).Playing(Ignite),
-        IconButton("IncBtn", "icon_back", size: 54).At(-249, BoardY),
-        IconButton("DecBtn", "icon_next", size: 54).At(249, BoardY));
+        IconButton("IncBtn", "icon_back", size: 50).At(-245, BoardY),
+        IconButton("DecBtn", "icon_next", size: 50).At(245, BoardY));
 
     static Node Frame(string name) => Picture(name, ModePage.All[0].Frame);
 
@@ -37,7 +37,7 @@ static class MenuPagerView
         var play = PlayButton().At(0, PlayY);
         return Group(page.Name,
                 Glow("Light", page.Light.WithAlpha(0.5f), 0).Sized(570, 500).At(0, BoardY),
-                HitArea("Area").Sized(410, 500).At(0, BoardY - 40),
+                HitArea("Area").Sized(410, 520).At(0, BoardY - 50),
                 Picture("Plate", page.Frame + "_plate").At(0, BoardY),
                 play)
             .Holding(DemoBoardView.Build(page.Mode).Select(part => part.At(0, BoardY)))
@@ -50,5 +50,5 @@ static class MenuPagerView
         Picture("Face", "button_primary",
             Row("Caption", 6,
                 Picture("Icon", "icon_play").Sized(34).Tint(Theme.ButtonDark.Color),
-                Label("Label", Theme.ButtonDark.Sized(34)).Says(TextId.Play)).At(-2, 2)).Sized(204, 68).Blocks()).Playing(Beckon);
+                Label("Label", Theme.ButtonDark.Sized(34)).Says(TextId.Play)).At(-2, 2)).Sized(204, 74).Blocks()).Playing(Beckon);
 }

@@ -2,7 +2,7 @@ namespace Ringlight.Game.Screens;
 
 static class MenuView
 {
-    const float TabWidth = 184, TabY = -270;
+    const float TabWidth = 144, TabMargin = 22;
     const float ControlPitch = 102, ControlSize = 64;
 
     public static readonly Color[] RingColors = [Theme.Alert, Theme.Gold, Theme.Confirm, Theme.Accent, Theme.Pink, Color.Hex(0xB04BFF)];
@@ -27,15 +27,15 @@ static class MenuView
         Group("FadeObj",
             Particles.Emitter("Bubbles", Bubbles),
             Group("MiddleObj", MenuPagerView.Build()),
-            Label("GameModeText", Theme.Heading.Sized(38)).Within(360).Shadowed().At(0, -172),
-            PageDots().At(0, -211),
+            Label("GameModeText", Theme.Heading.Sized(38)).Within(360).Shadowed().At(0, -170),
+            PageDots().At(0, -216),
             Controls().At(0, -384),
             Title().At(0, 362),
             ResBarView.GoldCounter(MoreGold()),
             ResBarView.Bag()).Stretch().With<CanvasGroup>().WithClips(MenuOpening.Clip),
         Tab("AchievementBtn", side: -1, TextId.MenuAwards, "AchievementProgress",
             Picture("jiangbei", "icon_trophy").Tint(Theme.Gold).WithAwardTip(),
-            Badge("AchievementTip", Label("Text_num", Theme.Number.Sized(18)).Within(22)).At(TabWidth / 2 - 8, 30)),
+            Badge("AchievementTip", Label("Text_num", Theme.Number.Sized(18)).Within(22)).At(TabWidth / 2 - 5, 34)),
         Tab("RankBtn", side: 1, TextId.MenuBest, "MaxScoreTxt", Picture("Icon", "icon_rank").Tint(Theme.Accent)));
 
     static Node Title() => Group("Title", MenuOpening.Props()).Holding(
@@ -57,8 +57,9 @@ static class MenuView
     [
         .. Control(-2, TextId.MenuSettings, IconButton("Settings", "icon_settings", size: ControlSize)),
         .. Control(-1, TextId.MenuDaily, PictureButton("DailyRewardBtn", "weiqian").WithAwardTip()),
-        .. Control(0, TextId.MenuStore, IconButton("StoreBtn", "icon_cart", Theme.Gold, ControlSize).Holding(FreeMark())),
-        .. Control(1, TextId.MenuGift, GiftButton()),
+        .. Control(0, TextId.MenuStore, IconButton("StoreBtn", "icon_cart", Theme.Gold, ControlSize)
+            .Holding(RewardViews.FreeMark().At(18, 31))),
+        .. Gift(1),
         .. Control(2, TextId.MenuNoAds, IconButton("NoAdsBtn", "icon_noads", Theme.Alert, ControlSize)),
     ]);
 
@@ -69,24 +70,23 @@ static class MenuView
         Label(button.Name + "Caption", Theme.Caption.Sized(17)).Within(ControlPitch - 6).Says(caption).At(place * ControlPitch, -47),
     ];
 
-    // Its clock makes room for the caption.
-    static Node GiftButton() =>
-        OnlineGiftButton.Build(ControlSize).Also(button => button.Child("Text_GiftTime").Anchored(Anchors.Top).At(0, 13).Tint(Theme.Pink));
+    // The clock takes the caption's place while it runs.
+    static Node[] Gift(int place)
+    {
+        var parts = Control(place, TextId.MenuGift, OnlineGiftButton.Build(ControlSize));
+        parts[1].With(new FollowsLabel { Leader = parts[0].Child<Text>("Text_GiftTime"), StandsIn = true });
+        return parts;
+    }
 
-    static Node FreeMark() => Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree))
-        .Sized(52, 24).Tint(Theme.Alert).At(18, 33);
-
-    /// <summary>A button that slides in from the left (-1) or the right (1) edge, which hides its outer corners.</summary>
+    /// <summary>A button beside Play that slides in from the left (-1) or the right (1) edge.</summary>
     static Node Tab(string name, int side, uint caption, string number, Node icon, params Node[] marks)
     {
-        const float Overhang = 28;
-        var shown = new Vector2(side * (Viewport.Width / 2 + Overhang - TabWidth / 2), TabY);
-        var hidden = shown + new Vector2(side * TabWidth, 0);
-        float middle = -side * Overhang / 2;
+        var shown = new Vector2(side * (Viewport.Width / 2 - TabMargin - TabWidth / 2), MenuPagerView.PlayY);
+        var hidden = shown + new Vector2(side * (TabWidth + 2 * TabMargin), 0);
         return PictureButton(name, "button_tile",
-                icon.At(middle - 44, 2),
-                Label("Caption", Theme.Caption.Sized(16)).Within(86).Says(caption).At(middle + 24, 18),
-                Label(number, Theme.Number).Within(86).At(middle + 24, -7))
+                Label("Caption", Theme.Note.Sized(16)).Within(TabWidth - 28).Says(caption).At(0, 19),
+                icon.Sized(30).At(-41, -9),
+                Label(number, Theme.Number).Within(76).At(17, -9))
             .Holding(marks).Sized(TabWidth, 74).At(hidden)
             .With(new TweenPositionOffset
             {

@@ -2,34 +2,34 @@ namespace Ringlight.Game.Screens;
 
 static class MessageBoxView
 {
-    const float DialSize = 230, ButtonWidth = 340, ButtonY = -240, HintRise = 62;
+    const float DialSize = 230, ButtonWidth = 340, ButtonY = -232, HintRise = 64;
 
     static readonly Color Heart = Color.Hex(0xFF5C8A);
 
     static readonly AnimationClip Heartbeat = new("beat",
         Track.Scale("PlayAdsBtn/Heart", (0, 1), (0.12f, 1.12f, Ease.OutQuad), (0.26f, 1), (0.38f, 1.07f), (0.6f, 1)),
-        Track.Scale("Ripple", (0, 1), (1, 1.26f, Ease.OutCubic)),
+        Track.Scale("Ripple", (0, 1), (1, 1.2f, Ease.OutCubic)),
         Track.Alpha("Ripple", (0, 0), (0.1f, 1), (1, 0, Ease.OutQuad)))
     { Loops = true };
 
     public static Node Build() => Screen(
         Veil("BG"),
-        Panel("Root", size: (470, 760),
+        Panel("Root", size: (470, 820),
             Header("NewRecord", Label("NewRecordTxt", Theme.Heading).Within(410).Says(TextId.ReviveTitle)),
             Group("HighScoreObj",
                 Label("CurrentScoreNum", Theme.Score.Sized(68)).Within(400).Shadowed().At(0, 56),
-                ScoreViews.Best("HighScoreNum")).At(0, 206),
-            Group("PlayAdsObj", Dial()).At(0, -20),
-            Group("NewRecordObj", Picture("Ribbon", "newbest").Scaled(0.6f)).At(0, 144),
+                ScoreViews.Best("HighScoreNum")).At(0, 230),
+            Group("PlayAdsObj", Dial()).At(0, -8),
+            Group("NewRecordObj", Picture("Ribbon", "newbest").Scaled(0.54f)).At(0, 168),
             Row("CatchRecordObj", 8,
                 Label("CatchRecordProgress", Theme.Number.In(Theme.Accent)),
-                Label("Caption", Theme.Body.In(Theme.Quiet)).Says(TextId.ShortOfBest)).At(0, 150),
+                Label("Caption", Theme.Body.In(Theme.Quiet)).Says(TextId.ShortOfBest)).At(0, 172),
             Hint("HintTxt1").At(0, ButtonY + HintRise),
             PayButton().At(0, ButtonY),
             VideoButton().At(0, ButtonY),
             QuietButton("NextBtn1", Label("Caption", Theme.ButtonLight.Sized(22)).Within(170).At(0, 2).Says(TextId.GiveUp))
-                .Sized(200, 48).At(0, -312),
-            Label("HintTxt2", Theme.Caption).Within(420).At(0, -355)).With<PopIn>());
+                .Sized(200, 52).At(0, -314),
+            Label("HintTxt2", Theme.Caption).Within(420).At(0, -369)).With<PopIn>());
 
     static Node Hint(string name) => Label(name, Theme.Body.Sized(21)).Within(420);
 

@@ -41,7 +41,7 @@ static class SettingView
 
     static Node Face(string name, string icon, Color color, uint note) => PictureButton(name, "card",
         Picture("Plate", "round", Picture("Icon", icon).Sized(38).Tint(color)).Sized(58).Tint(color.WithAlpha(0.16f)).At(-204, 1),
-        Label("Note", Theme.Caption).Within(270).Aligned(Anchors.Left).At(TextLeft, -15).Says(note)).Sized(RowWidth, RowHeight);
+        Label("Note", Theme.Note).Within(270).Aligned(Anchors.Left).At(TextLeft, -15).Says(note)).Sized(RowWidth, RowHeight);
 
     static Node Caption(string name) => Label("Text_" + name, Theme.Number.Sized(28)).Within(270).Aligned(Anchors.Left).At(TextLeft, 16);
 

@@ -34,6 +34,7 @@ public sealed class SignUI : SignUIBase
     void BindingBtnEvent()
     {
         Btn_Cancel.Clicked += BtnEvnt_Cancel;
+        Btn_Close.Clicked += BtnEvnt_Cancel;
         Btn_bg.Clicked += BtnEvnt_BG;
         Btn_OK.Clicked += BtnEvnt_OK;
         Btn_Double.Clicked += BtnEvnt_Double;
@@ -42,6 +43,7 @@ public sealed class SignUI : SignUIBase
     void RemoveBtnEvent()
     {
         Btn_Cancel.Clicked -= BtnEvnt_Cancel;
+        Btn_Close.Clicked -= BtnEvnt_Cancel;
         Btn_bg.Clicked -= BtnEvnt_BG;
         Btn_OK.Clicked -= BtnEvnt_OK;
         Btn_Double.Clicked -= BtnEvnt_Double;

@@ -3,7 +3,7 @@ namespace Ringlight.Game.Screens;
 public abstract class SignUIBase : BoxUICommonAnim
 {
     protected Text Txt_Title = null!, Txt_Cancel_CancelTxt = null!, Txt_OK_CancelTxt = null!, Txt_Double_CancelTxt = null!;
-    protected UIButton Btn_bg = null!, Btn_Cancel = null!, Btn_OK = null!, Btn_Double = null!;
+    protected UIButton Btn_bg = null!, Btn_Close = null!, Btn_Cancel = null!, Btn_OK = null!, Btn_Double = null!;
     protected Node Gobj_parent_signitem = null!;
 
     protected override string BoxName => "boxbg";
@@ -14,6 +14,7 @@ public abstract class SignUIBase : BoxUICommonAnim
     {
         base.OnInitialize(root);
         Btn_bg = root.Child<UIButton>("bg");
+        Btn_Close = root.Child<UIButton>("boxbg/Close");
         Txt_Title = root.Child<Text>("boxbg/Title");
         Gobj_parent_signitem = root.Child("boxbg/parent_signitem");
         Btn_Cancel = root.Child<UIButton>("boxbg/Cancel");

@@ -7,7 +7,7 @@ static class StorePieces
     public const float ItemRowHeight = 120;
     public const float IconX = -196;
 
-    const float ButtonX = 174;
+    const float ButtonX = 166, LimitX = 52;
     const string Bought = "bought";
 
     static readonly TextStyle SoldOut = Theme.ButtonLight.Sized(24).In(Color.Lerp(Theme.Quiet, Theme.Bright, 0.6f));
@@ -34,15 +34,23 @@ static class StorePieces
 
     /// <summary>A scrolling list whose rows will be copies of the one given.</summary>
     public static Node List(string name, float height, Node row) =>
-        Scroller(name, (ListWidth, height), Column("Content", 0, row.Hidden()));
+        Scroller(name, (ListWidth, height), Column("Content", 0, row.Hidden()))
+            .Also(list => list.Child("ScrollbarVertical").Sized(20, height - 44).At(-14, 0));
 
     public static Node ItemRow() => Offer("StoreItemItem", ItemRowHeight, Theme.Accent,
         Label("Text_des", Theme.Number.Sized(27)).Aligned(Anchors.Left).Wrap(200, 96).At(-122, 1),
-        Label("Text_limit", Theme.Number.Sized(19).In(Theme.Quiet)).At(ButtonX, -42),
+        Limit().At(LimitX, 11),
         BuyButton(PrimaryButton("btn_buy",
             Picture("Coin", GoldFlyUI.CoinSprite).Sized(32).At(-43, 3).Outlined(Theme.ButtonDark.Color.WithAlpha(0.3f), 1),
             Label("Text_price").Stretch(new Margins(46, 0, 12, 4)),
             GreyFace("Image_grey", Label("Text", SoldOut).Says(TextId.StoreSoldOut).Within(116).At(0, 2)))));
+
+    static Node Limit()
+    {
+        var count = Label("Text_limit", Theme.Number.Sized(22).In(Theme.Accent));
+        return count.Holding(Label("Caption", Theme.Caption.Sized(17)).Says(TextId.StoreLeft).Within(64).At(0, -21)
+            .With(new FollowsLabel { Leader = count.Require<Text>() }));
+    }
 
     /// <summary>A row's picture in a light of that colour and the line below it, around what the row has of its own.</summary>
     public static Node Offer(string name, float height, Color light, params Node[] pieces) => Group(name,
@@ -50,7 +58,7 @@ static class StorePieces
         Glow("Light", light.WithAlpha(0.22f), 150).At(IconX, 0),
         Picture("img_icon", "pack_starter").At(IconX, 0).WithClips(BoughtClip),
         Sparkle(Particles.Twinkle with { Rate = 1.2f, Radius = (30, 52), Size = (12, 22) }, light).At(IconX, 0),
-        Flat("img_line", Theme.Border).Sized(ListWidth - 44, 2).At(0, -height / 2 - 1),
+        Flat("img_line", Theme.Border).Sized(ListWidth - 56, 2).At(0, -height / 2 - 1),
         .. pieces,
     ]).Sized(ListWidth, height);
 

@@ -10,11 +10,11 @@ static class StoreView
     const float Rim = 2;
 
     public static Node Build() => Page(TextId.StoreTitle,
-        PropBar().At(0, 326),
+        PropBar().At(0, 334),
         Well("Toggle", (ListWidth, 68),
             Tab("Toggle_Item", TextId.StoreItemTab, "item_bomb", isOn: true).At(-131, 0),
             Tab("Toggle_Gold", TextId.StoreGoldTab, "item_gold", isOn: false).At(131, 0).Holding(FreeMark()))
-            .At(0, 254).With<ToggleGroup>(),
+            .At(0, 260).With<ToggleGroup>(),
         Panel("Content", (ListWidth, ListHeight + 2 * Rim),
             List("ViewItem", ListHeight, ItemRow()),
             List("ViewGold", ListHeight, GoldRow()).Hidden()).At(0, ListY),
@@ -30,9 +30,7 @@ static class StoreView
     }
 
     static Node FreeMark() =>
-        Picture("FreeIcon", "round", Label("Text", Theme.Number.Sized(17)).Says(TextId.StoreFree).Within(50))
-            .Tint(Theme.Alert).Sized(62, 26).At(94, 26)
-            .WithAwardTip().With<Animator>(animator => animator.DefaultState = AwardTip.Shake);
+        RewardViews.FreeMark().At(92, 2).WithAwardTip().With<Animator>(animator => animator.DefaultState = AwardTip.Shake);
 
     static Node GoldRow() => Offer("StoreGoldItem", GoldRowHeight, Theme.Gold,
         Label("Text_des", Theme.Heading.Sized(30).In(Theme.Gold)).Aligned(Anchors.Left).Wrap(210, 88).At(-122, 1),
