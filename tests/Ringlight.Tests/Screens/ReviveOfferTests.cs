@@ -36,7 +36,7 @@ public sealed class ReviveOfferTests : IDisposable
     public void Too_few_items_open_the_store_and_the_countdown_waits_for_the_purchase()
     {
         Offer(AdsMode.NoFill, score: 1200, revives: 1);
-        Assert.StartsWith("You have 5.", _game.Text(Root + "HintTxt1"));
+        Assert.StartsWith("You only have 5.", _game.Text(Root + "HintTxt1"));
         _game.Tap(Heart);
         _game.Wait(8);
         Assert.Equal((true, true, "4"), (_game.IsShowing(StoreTypeUI.NAME), IsOpen, _game.Text(Seconds)));
