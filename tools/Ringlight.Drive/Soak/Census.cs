@@ -1,6 +1,6 @@
 namespace Ringlight.Drive.Soak;
 
-/// <summary>Counts what a resting game holds, and fails when any kind of thing has outgrown its first count in this run of the game.</summary>
+/// <summary>Counts what a resting game holds, and fails when any kind of thing has outgrown its first count since the start.</summary>
 sealed class Census(Driver game)
 {
     // For what differs from one rest to the next, such as a gift's countdown or the rows that a list keeps ready.

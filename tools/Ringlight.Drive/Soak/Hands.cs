@@ -46,9 +46,9 @@ sealed class Hands(Driver game)
 
     public void Tap(Node node)
     {
-        // The rows of a list share one path, and a command's words hold no blank.
+        // The rows of a list share one path.
         string path = game.PathOf(node);
-        if (game.Find(path) == node && !path.Contains(' '))
+        if (game.Find(path) == node)
         {
             Run($"tap {path}");
             return;

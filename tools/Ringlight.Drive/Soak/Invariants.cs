@@ -17,7 +17,6 @@ sealed class Invariants(Driver game)
         CheckScreens();
     }
 
-    // Spending more than there is leaves a stock at 0, and is caught by the error that it logs.
     static void CheckStocks()
     {
         foreach (var good in Enum.GetValues<StoreItemType>())
