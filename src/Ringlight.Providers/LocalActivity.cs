@@ -16,7 +16,7 @@ sealed class LocalActivity : IActivity
     {
         // Any other scheme could make the system run a program or open a local file.
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps)
-            Sheets.Notice("Store page", "icon_star", "This build has no store page.\nThank you all the same!");
+            Sheets.Notice("Store page", "icon_star", "Ringlight has no store page yet.\nThank you all the same!");
         else if (!Device.Host.OpenInBrowser(page))
             Sheets.Notice("Store page", "icon_info", "No browser could be opened. The page is at\n" + page.AbsoluteUri);
     });

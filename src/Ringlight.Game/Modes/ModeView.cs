@@ -2,7 +2,7 @@ namespace Ringlight.Game.Modes;
 
 static class ModeView
 {
-    public const float ButtonLine = PageFrame.HeadingY, ButtonSize = PageFrame.ButtonSize;
+    const float ButtonLine = PageFrame.HeadingY, ButtonSize = PageFrame.ButtonSize, ButtonPitch = 70;
 
     // From where the box comes to rest, so that it keeps the margin and the line of the gift across from it.
     static readonly Vector2 Chest = new(-4, 14);
@@ -10,7 +10,7 @@ static class ModeView
     public static Node Build(ModeScreenProfile profile) => Screen(
             Backdrop("BG"),
             ResBarView.GoldCounter(),
-            TopBar(PictureButton("EyeBtn", "yanjing_1").Sized(ButtonSize).At(168, ButtonLine), RestartButton()),
+            TopBar(PictureButton("EyeBtn", "yanjing_1").InTopBar(1), RestartButton()),
             BoardView.Cells(profile.Board).Holding(TutorialView.TargetRing(profile.Board)).At(0, 48),
             OnlineGiftButton.Build().Anchored(Anchors.Left).At(54, -396),
             Box(),
@@ -19,15 +19,19 @@ static class ModeView
             ItemBarView.CloseArea(),
             ItemBarView.Bar(),
             TutorialView.Dimmer(),
-            TutorialView.Caption().At(0, HintView.Line),
             TutorialView.Hand(profile.Board),
             Group("BombEffectObj", Group("BombEffectMiddlePos"), Group("BombEffectMiddlePos1")),
             Group("NewHighObj").At(0, 100),
-            Group("ComboObj").At(0, 215))
+            Group("ComboObj").At(0, 215),
+            TutorialView.Caption().At(0, HintView.Line))
         .Holding(BoardView.Edges())
         .With(new NewTutorialComponet { NewTutorialData = profile.Course.StepsOn(profile.Board) });
 
-    public static Node RestartButton() => IconButton("RefreshGameBtn", "icon_restart", size: ButtonSize).At(PageFrame.ButtonX, ButtonLine);
+    public static Node RestartButton() => IconButton("RefreshGameBtn", "icon_restart").InTopBar(0);
+
+    /// <param name="place">Counted from the right edge.</param>
+    public static Node InTopBar(this Node button, int place) =>
+        button.Sized(ButtonSize).At(PageFrame.ButtonX - place * ButtonPitch, ButtonLine);
 
     /// <summary>"TopObj": the way back, the score and the best, and what else a screen has up there.</summary>
     public static Node TopBar(params Node[] more) => Group("TopObj",

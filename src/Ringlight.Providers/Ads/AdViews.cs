@@ -40,6 +40,6 @@ static class AdViews
         Backdrop("Backdrop"),
         Glow("Glow", Theme.Border.WithAlpha(0.5f), 760).At(0, 40),
         Label("Title", Theme.Title.Sized(54), tip.Title).Within(520).Shadowed().At(0, 376),
-        Label("Text", Theme.Body.In(Theme.Quiet), tip.Text).Wrap(490, 70).At(0, 300),
+        Label("Text", Theme.Note.Sized(23), tip.Text).Wrap(490, 70).At(0, 300),
         TipBoard.Build(tip).Scaled(0.92f).At(0, 26)).Stretch().Holding(controls);
 }

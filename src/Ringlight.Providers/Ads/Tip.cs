@@ -15,7 +15,7 @@ sealed class TipDeck
         new("Three in a line", "Rings of one colour in a row, a column or a diagonal clear, whatever their size.",
             "Three in a line clear, in any size",
             "..G ... .Y.  ..R R.B ...  .V. ... G..", ".R.", 5, "R"),
-        new("Fill a cell", "A small, a middle and a big ring of one colour in the same cell clear on the spot.",
+        new("Fill a cell", "A small, a medium and a big ring of one colour in the same cell clear on the spot.",
             "Three alike in one cell clear too",
             ".O. ... ..G  ... C.C Y..  ..V .G. ...", ".C.", 4, "C"),
         new("Cross the lines", "One ring can finish two lines at once, and your combo climbs by two.",

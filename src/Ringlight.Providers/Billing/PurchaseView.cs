@@ -7,10 +7,10 @@ static class PurchaseView
         Goods(product.Icon).At(0, 122),
         Label("Name", Theme.Heading, product.Name).Within(Sheets.TextWidth).At(0, 32),
         Label("Price", Theme.Number.In(Theme.Gold), product.Price).At(0, -8),
-        Well("Notice", (Sheets.TextWidth + 10, 112),
+        Well("Notice", (Sheets.TextWidth + 10, 92),
             Picture("Icon", "icon_shield").Tint(Theme.Confirm).At(-168, 0),
-            Label("Text", Theme.Body.Sized(21), "This is a trial. Nothing is charged, and no payment details are needed.")
-                .Wrap(325, 96).Aligned(Anchors.Left).At(-134, 0)).At(0, -106));
+            Label("Text", Theme.Body.Sized(21), "Nothing is charged, and no\npayment details are needed.")
+                .Wrap(325, 72).Aligned(Anchors.Left).At(-134, 0)).At(0, -102));
 
     // The kit's icons are small white outlines, which need a setting; pictures of goods stand by themselves.
     static Node Goods(string sprite) => sprite.StartsWith("icon_", StringComparison.Ordinal)

@@ -39,7 +39,7 @@ static class LeaderboardView
         {
             return Group(board.Title,
                 Sheets.Emblem("icon_rank", Theme.Accent).At(0, 40),
-                Sheets.Paragraph($"No scores yet.\nFinish a game of {board.Title} to see it here.").Tint(Theme.Quiet).At(0, -64));
+                Sheets.Paragraph($"No scores yet.\nFinish a game of {board.Title} to set one.").Tint(Theme.Quiet).At(0, -64));
         }
         return Group(board.Title).Holding(Enumerable.Range(0, ScoreBook.Places).Select(place =>
             (place < entries.Length ? Taken(place, entries[place]) : Free(place)).At(0, FirstRow - place * RowPitch)));

@@ -69,7 +69,8 @@ public sealed class NineDaysTests : IDisposable
 
         _game.Go(DailyButton);
         Assert.False(_game.IsActive("SignUI/boxbg/OK"));
-        _game.Go("SignUI/boxbg/Cancel");
+        _game.Go(doubled ? "SignUI/boxbg/Close" : "SignUI/boxbg/Cancel");
+        Assert.False(_game.IsShowing(SignUI.NAME));
     }
 
     void BuyTheStarterPackAndRunShort()

@@ -24,7 +24,7 @@ static class OlderModeView
 
     // It hangs from the top edge, and is sized so that its middle is the screen's.
     static Node TopBar() => ModeView.TopBar(
-            CountedButton.Build(PictureButton("RollBackBtn", "chehuibtn"), "RollBackCount", "VideoImg").At(162, ModeView.ButtonLine),
+            CountedButton.Build(PictureButton("RollBackBtn", "chehuibtn"), "RollBackCount", "VideoImg").InTopBar(1),
             ModeView.RestartButton(),
             ComboLabel.Build())
         .Anchored(Anchors.Top).Pivoted(Anchors.Bottom).Sized(0, -2 * Scenery.TopPosition.Y - Viewport.Height).At(Scenery.TopPosition);

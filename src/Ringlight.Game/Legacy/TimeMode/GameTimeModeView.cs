@@ -5,7 +5,7 @@ static class GameTimeModeView
     public static Node Build() => Screen(
         Backdrop("BG"),
         ModeView.TopBar(
-            PictureButton("RollBackBtn", "chehuibtn").At(234, ModeView.ButtonLine).With<UIButton>(button => button.Interactable = false),
+            PictureButton("RollBackBtn", "chehuibtn").InTopBar(0).With<UIButton>(button => button.Interactable = false),
             ComboLabel.Build()),
         BoardView.Cells(BoardLayout.Classic).At(0, 48),
         Tray().At(0, -365),

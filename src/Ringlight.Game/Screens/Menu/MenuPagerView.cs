@@ -50,5 +50,14 @@ static class MenuPagerView
         Picture("Face", "button_primary",
             Row("Caption", 6,
                 Picture("Icon", "icon_play").Sized(34).Tint(Theme.ButtonDark.Color),
-                Label("Label", Theme.ButtonDark.Sized(34)).Says(TextId.Play)).At(-2, 2)).Sized(204, 74).Blocks()).Playing(Beckon);
+                Label("Label", Theme.ButtonDark.Sized(34)).Says(TextId.Play)).At(-2, 2)).Sized(204, 74).Blocks()).Playing(Beckon)
+        .With<CanvasGroup>().With<FadesOffCentre>();
+
+    /// <summary>Is gone before its page has carried it beneath the buttons on either side.</summary>
+    sealed class FadesOffCentre : Component
+    {
+        const float Reach = 90;
+
+        protected override void LateUpdate() => Node.Require<CanvasGroup>().Alpha = MathF.Max(0, 1 - MathF.Abs(Node.Position.X) / Reach);
+    }
 }

@@ -18,7 +18,7 @@ static class SettingView
             Link("noad", "btn_click_noad", "icon_noads", Theme.Alert, TextId.RemoveAdsNote),
             Restore(),
             Entry("aboutus", Label("Text_aboutus", Theme.Number).Says(TextId.About))).Pivoted(Anchors.Top).At(0, 156),
-        Label("Version", Theme.Caption.Sized(17)).With<VersionNumItem>().At(0, -442));
+        Label("Version", Theme.Caption.Sized(17)).With<VersionNumItem>().At(0, -434));
 
     static Node Entry(string name, Node content) => Group("SettingItem_" + name, content).Sized(RowWidth, RowHeight);
 

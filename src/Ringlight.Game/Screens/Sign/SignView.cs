@@ -22,15 +22,15 @@ static class SignView
 
     static Node PlainDay(int index) => Day(index, (CellWidth, CellHeight),
             Picture("icon", "sign_1"),
-            Label("Text_day", Theme.Number.Sized(20)).Shadowed(2).Within(120).At(0, 55),
-            Label("Text_num", Theme.Number.In(Theme.Gold)).Shadowed(2).Within(120).At(0, -52))
+            Label("Text_day", Theme.Number.Sized(20)).Outlined(Theme.Surface).Within(120).At(0, 55),
+            Label("Text_num", Theme.Number.In(Theme.Gold)).Outlined(Theme.Surface).Within(120).At(0, -52))
         .At((index % Columns - 1) * (CellWidth + Gap), -(index / Columns) * (CellHeight + Gap));
 
     static Node LastDay() => Day(PlainDays, (Columns * (CellWidth + Gap) - Gap, 128),
             Picture("icon", "sign_7").Scaled(1.25f).At(0, 2),
             Label("Text_day", Theme.Heading).Within(130).At(-140, 2),
             Label("Text_num", Theme.Heading.In(Theme.Gold)).Within(130).At(140, 14),
-            Label("More", Theme.Caption).Says(TextId.SignAndMore).Within(130).At(140, -18))
+            Label("More", Theme.Note).Says(TextId.SignAndMore).Within(130).At(140, -18))
         .At(0, -2 * (CellHeight + Gap) + 12);
 
     static string CellName(int index) => index == 0 ? "SignItem" : $"SignItem{index + 1}";

@@ -56,7 +56,7 @@ static class StorePieces
     public static Node Offer(string name, float height, Color light, params Node[] pieces) => Group(name,
     [
         Glow("Light", light.WithAlpha(0.22f), 150).At(IconX, 0),
-        Picture("img_icon", "pack_starter").At(IconX, 0).WithClips(BoughtClip),
+        Picture("img_icon", "pack_starter").Scaled(0.9f).At(IconX, 0).WithClips(BoughtClip),
         Sparkle(Particles.Twinkle with { Rate = 1.2f, Radius = (30, 52), Size = (12, 22) }, light).At(IconX, 0),
         Flat("img_line", Theme.Border).Sized(ListWidth - 56, 2).At(0, -height / 2 - 1),
         .. pieces,
