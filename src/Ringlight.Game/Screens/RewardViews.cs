@@ -41,7 +41,8 @@ static class RewardViews
 
     /// <summary>"FreeIcon", the red tag on the way to the store's free gold.</summary>
     public static Node FreeMark() =>
-        Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree)).Sized(52, 24).Tint(Theme.Alert);
+        Picture("FreeIcon", "round", Label("Label", Theme.Number.Sized(15)).Within(44).Says(TextId.MenuFree))
+            .Sized(52, 24).Tint(Theme.Alert);
 
     /// <summary>The green tick of what has been collected.</summary>
     public static Node Tick(string name, float diameter) => Picture(name, "reward_check").Sized(diameter);
