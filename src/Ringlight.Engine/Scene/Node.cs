@@ -99,10 +99,22 @@ public sealed partial class Node(string name) : SceneObject
         SelfAndDescendants(includeInactive).SelectMany(node => node._components.OfType<T>());
 
     /// <summary>Whether this node itself is active does not matter.</summary>
-    public IEnumerable<Node> SelfAndDescendants(bool includeInactive = true) =>
-        _children.Where(child => includeInactive || child.ActiveSelf)
-            .SelectMany(child => child.SelfAndDescendants(includeInactive))
-            .Prepend(this);
+    public IEnumerable<Node> SelfAndDescendants(bool includeInactive = true)
+    {
+        List<Node> found = [];
+        Collect(this);
+        return found;
+
+        void Collect(Node node)
+        {
+            found.Add(node);
+            foreach (var child in node._children)
+            {
+                if (includeInactive || child.ActiveSelf)
+                    Collect(child);
+            }
+        }
+    }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -82,10 +82,14 @@ sealed class NodeCopier
                 copy = material.Copy();
                 return true;
             case Array array:
-                var items = (IList)array.Clone();
-                for (int i = 0; i < items.Count; i++)
-                    items[i] = CopyOrShare(items[i]);
-                copy = items;
+                copy = array.Clone();
+
+                // Only references can point into the subtree, and a pool of particles is too long to box for nothing.
+                if (copy is object?[] items)
+                {
+                    for (int i = 0; i < items.Length; i++)
+                        items[i] = CopyOrShare(items[i]);
+                }
                 return true;
             default:
                 copy = value;
