@@ -43,7 +43,8 @@ sealed class PlayedSave : IDisposable
 
     static Dictionary<string, byte[]> Play()
     {
-        using var game = new TestGame(("GoldNum", 2000), ("GameMode", GameMode.Classic), ("key_DailyReward", ""));
+        using var game = new TestGame(
+            ("GoldNum", 2000), ("GameMode", GameMode.Classic), ("key_DailyReward", ""), ("key_OnlineGiftIdx", 1), ("MaxMultiLine", 2));
         game.TakeTour();
         game.Do(RateUsManager.Instance.Submit);
         game.Wait(0.5);
