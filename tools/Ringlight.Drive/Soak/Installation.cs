@@ -94,16 +94,19 @@ sealed class Installation
             Rest();
     }
 
-    // It begins anew when something opens or closes by itself, as the result does when the revive offer runs out.
+    // It goes on while screens open or close by themselves, as when the revive offer runs out, and while medals are announced.
     void Rest()
     {
+        var start = _game.Now;
         string[] screens;
         do
         {
+            if ((_game.Now - start).TotalSeconds > PatienceSeconds)
+                throw new SoakFailure($"The screens have not come to rest in {PatienceSeconds} seconds.");
             screens = _game.Screens;
             _hands.Wait(RestSeconds);
         }
-        while (!screens.SequenceEqual(_game.Screens));
+        while (!screens.SequenceEqual(_game.Screens) || (screens.Contains(AchieveTipUI.NAME) && !_game.World.GamePaused));
         new RestingPicture(_game).Check();
     }
 
