@@ -4,6 +4,8 @@ namespace Ringlight.Tests.Modes;
 
 public sealed class TutorialTests
 {
+    const double SecondsToReadAndDo = 3;
+
     public static IEnumerable<object[]> Monkeys =>
         Enumerable.Range(0, 18).Select(seed => new object[] { ModeScreenProfile.All[seed % 3].GameMode, seed });
 
@@ -11,7 +13,7 @@ public sealed class TutorialTests
     [InlineData(GameMode.Classic)]
     [InlineData(GameMode.Double)]
     [InlineData(GameMode.OneRing)]
-    public void Following_the_hand_teaches_all_three_items_for_nothing_and_survives_a_kill(GameMode mode)
+    public void Following_the_hand_teaches_all_three_items_for_nothing_within_a_minute_and_survives_a_kill(GameMode mode)
     {
         using var game = Launch();
         game.StartMode(mode, tutorial: true);
@@ -19,7 +21,11 @@ public sealed class TutorialTests
         game.Tap(game.At("TopObj/RefreshGameBtn"));
         Assert.Equal([ResBarUI.NAME, game.GameScreen], game.Screens);
 
-        game.PlayTutorial();
+        // A new player reads each caption before doing what it asks; allow for that on top of what the game itself takes.
+        var (start, asked) = (game.Now, 0);
+        while (game.FollowTutorial())
+            asked++;
+        Assert.InRange((game.Now - start).TotalSeconds + asked * SecondsToReadAndDo, 0, 60);
         AssertFinished(game, mode);
         string position = game.Position();
         game.KillAndRestart();
