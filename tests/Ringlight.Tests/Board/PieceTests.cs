@@ -69,6 +69,43 @@ public sealed class PieceTests : IDisposable
         Assert.Equal(_home, Piece.Node.Position);
     }
 
+    [Theory]
+    [InlineData("used")]
+    [InlineData("game over")]
+    public void A_piece_that_is_placed_or_whose_game_has_ended_ignores_the_pointer(string state)
+    {
+        if (state == "used")
+            Piece.UpEventCallback(true);
+        else
+            PlayerData.Instance.GameState = GamePlayState.GameOver;
+        _board.Bare.Sounds.Clear();
+        int presses = 0;
+        Piece.EventOnPointerDown = _ => presses++;
+
+        _board.Bare.Drag(_home, _board.Cells[6].Node.Position - Lift);
+
+        Assert.Equal((0, 0), (presses, _drops.Count));
+        Assert.Empty(_board.Bare.Sounds);
+        Assert.Equal(_home, Piece.Node.Position);
+    }
+
+    [Fact]
+    public void The_bomb_of_a_two_ring_board_shows_in_the_middle_slot_without_a_halo()
+    {
+        Piece.SetData([0, RingsData.Bomb]);
+
+        Assert.Equal([0, RingsData.Bomb, 0], Piece.Data.Data);
+        Assert.Equal("color_100_1", Shown(Piece));
+    }
+
+    [Fact]
+    public void A_tray_that_was_never_saved_loads_empty_and_unplaced()
+    {
+        Assert.True(Piece.Load(GameMode.OneRing));
+
+        Assert.Equal((false, true, ""), (Piece.Used, Piece.Data.IsNull(), Shown(Piece)));
+    }
+
     [Fact]
     public void A_piece_saved_on_its_way_into_a_cell_comes_back_used_and_empty()
     {
