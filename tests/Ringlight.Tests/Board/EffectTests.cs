@@ -57,6 +57,64 @@ public sealed class EffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(3, true, false)]
+    public void A_praise_word_shows_its_count_or_else_shakes(byte count, bool showsCount, bool shakes)
+    {
+        var praise = CommonFunction.InstantiateObject<ComboItem>(ResourceManager.Instance.LoadUI(nameof(ComboItem))!, _board.Root);
+        praise.InitComboItem();
+        praise.SetScore(GlobalConst.SOUND_GAME_NICE, count);
+        var text = praise.Node.Child<UIText>("CombTxt");
+
+        _board.Bare.Wait(0.2f);
+        Assert.Equal((showsCount, shakes), (text.Node.ActiveSelf, MathF.Abs(praise.Node.Rotation) > 0.01f));
+        Assert.Equal("nice", praise.Node.Child<Image>("ComboImage").Sprite!.Name);
+        if (showsCount)
+            Assert.Equal("x3", text.Value);
+        _board.Bare.Wait(1.5f);
+        Assert.Equal(Vector2.Zero, praise.Node.Scale);
+    }
+
+    [Fact]
+    public void Points_swell_to_twice_their_size_and_reach_the_score_a_tenth_of_a_second_after_they_set_off()
+    {
+        var points = CommonFunction.InstantiateObject<ScoreEffectItem>(ResourceManager.Instance.LoadUI(nameof(ScoreEffectItem))!, _board.Root);
+        points.InitCom();
+        points.SetScore(12);
+        _board.Bare.Wait(0.15f);
+        Assert.Equal(("+12", new Vector2(2)), (points.Node.Child<Text>(nameof(ScoreEffectItem)).Value, points.Node.Scale));
+
+        var target = new Vector2(100, 400);
+        bool arrived = false;
+        points.moveAni(target, () => arrived = true);
+        _board.Bare.Wait(0.1f);
+        Assert.True(Vector2.Distance(target, points.Node.Position) < 0.5f);
+        Assert.False(arrived);
+        _board.Bare.Wait(0.15f);
+        Assert.Equal((true, Vector2.Zero), (arrived, points.Node.Scale));
+    }
+
+    [Theory]
+    [InlineData("R", "Small")]
+    [InlineData("RG", "Middle")]
+    [InlineData("R.G", "Big")]
+    public void The_placement_tip_points_at_the_largest_ring_until_it_is_taken_back(string rings, string size)
+    {
+        var cell = _board.Cells[0];
+        cell.PutOnDataToItem(TestBoard.Rings(rings));
+        var tip = cell.Node.Child("TipsEffectItem");
+
+        cell.TipsAnimation();
+        _board.Bare.Wait(0.5f);
+        var shown = tip.Children.Where(part => part.ActiveSelf).Select(part => part.Name);
+        Assert.Equal($"Tips{size}Obj", Assert.Single(shown));
+        Assert.InRange(tip.Child<Image>($"Tips{size}Obj/{size}finger").Alpha, 0.3f, 0.95f);
+
+        cell.RecoveryTipsAnimation();
+        Assert.False(tip.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(GameMode.Classic)]
     [InlineData(GameMode.Double)]
     [InlineData(GameMode.OneRing)]
