@@ -107,6 +107,21 @@ public sealed class TutorialTests
             !pending.IsOn || game.Text(game.At("NewTutorialCaption")) == CommonFunction.GetConstString(TextId.TutorialFinishLine);
     }
 
+    [Fact]
+    public void The_steps_come_in_order_and_the_last_one_already_counts_as_complete()
+    {
+        NewTutorialData[] steps = [new() { mHintID = 1 }, new() { type = TutorialStepType.Hand }, new() { mItemId = 2 }];
+        var tutorial = new NewTutorialComponet { NewTutorialData = steps };
+
+        Assert.Same(steps[0], tutorial.GetStepNewTutorialData());
+        Assert.Same(steps[1], tutorial.GetStepNewTutorialData());
+        Assert.False(tutorial.IsNewTutorialComplete);
+        Assert.Same(steps[2], tutorial.GetStepNewTutorialData());
+        Assert.True(tutorial.IsNewTutorialComplete);
+        Assert.Null(tutorial.GetStepNewTutorialData());
+        Assert.Null(new NewTutorialComponet().GetStepNewTutorialData());
+    }
+
     static void AssertFinished(TestGame game, GameMode mode)
     {
         Assert.Equal((mode == GameMode.Classic ? 42 : 24, "", false), (game.Board.Score, game.Board.Layout, game.Board.Tray[0].Used));
