@@ -60,8 +60,17 @@ public sealed class ConsentTests
         game.Tap("GDPRUI/Root/AcceptBtn");
         game.Restart();
 
-        string[] files = Directory.GetFiles(game.DataFolder, "*.json*");
-        Assert.NotEmpty(files);
-        Assert.All(files, file => Assert.Contains(Path.GetFileName(file), text));
+        // Saves after a start leave backups behind, and the window takes its lock.
+        game.StartMode(GameMode.Classic);
+        game.PlayMove();
+        game.Do(() => SocialManager.Instance.ReportScore(10, LeaderboardIds.Of(GameMode.Classic)));
+        game.Wait(1);
+        game.Restart();
+        Ringlight.Desktop.SaveLock.Take(game.DataFolder)?.Dispose();
+
+        string[] files = [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)!];
+        Assert.Contains("prefs.json.bak", files);
+        Assert.Contains("services.json.bak", files);
+        Assert.All(files, file => Assert.Contains(file, text));
     }
 }

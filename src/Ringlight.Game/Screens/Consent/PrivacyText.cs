@@ -19,6 +19,11 @@ static class PrivacyText
         • events.jsonl is a dated diary of play, such as screens opened, games finished, videos watched and trial purchases made. When
           it is full it replaces events.old.jsonl, so the oldest entries go by themselves.
 
+        • prefs.json.bak and services.json.bak are the copies from before the latest save. If a file cannot be read, the game goes on
+          from its copy. Such a file is never deleted: it is renamed and kept, for example as prefs.json.damaged.
+
+        • prefs.lock is empty. It keeps a second copy of the game, opened at the same time, from writing over your progress.
+
         2.USE OF PERSONAL DATA
         Your progress lets you carry on where you left off. The computer's date tells the game when a new day's rewards are due. The
           game only writes the diary, and never reads it.
@@ -60,6 +65,10 @@ static class PrivacyText
         • services.json 保存你的回答、排行榜分数和试用购买。
 
         • events.jsonl 是带日期的游戏记录，例如打开的界面、完成的游戏、观看的视频和试用购买。写满后它会替换 events.old.jsonl，最早的记录会自动删除。
+
+        • prefs.json.bak 和 services.json.bak 是上一次保存时的复制。文件无法读取时，游戏会从这个复制继续。无法读取的文件不会被删除，只会换个名字保留，例如 prefs.json.damaged。
+
+        • prefs.lock 是空文件，用于不让同时打开的另一个游戏写入你的进度。
 
         2.个人数据的使用
         游戏进度让你可以接着上次继续玩。电脑的日期用于判断新一天的奖励。游戏只写入记录，从不读取。
