@@ -74,6 +74,8 @@ public sealed class ResultScreenTests : IDisposable
     [Theory]
     [InlineData("quit", 0.1)]
     [InlineData("quit", 1.6)]
+    [InlineData("kill", 0.1)]
+    [InlineData("kill", 1.6)]
     [InlineData("pause", 0.1)]
     [InlineData("advertisement", 0)]
     [InlineData("close", 0.1)]
@@ -84,6 +86,7 @@ public sealed class ResultScreenTests : IDisposable
         Action interrupt = interruption switch
         {
             "quit" => _game.Restart,
+            "kill" => _game.KillAndRestart,
             "pause" => _game.Pause,
             "advertisement" => () => _game.Do(GameOverUINewUI.OpenAds),
             _ => () => _game.Do(() => UIManager.Instance.CloseGameUI(GameOverUINewUI.NAME)),
