@@ -21,7 +21,7 @@ public partial class Driver : IDisposable
     /// <param name="window">Goes with the driver.</param>
     protected Driver(DriverOptions options, GameWindow? window)
     {
-        Host = new DriverHost(window);
+        Host = new DriverHost(window, window is null && options.RecordsSound ? new Mixer() : null);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
         (_random, _date, _platform) = (new Random(options.Seed), options.Now, options.Platform);
         Services = options.Services with { };
@@ -116,6 +116,7 @@ public partial class Driver : IDisposable
     protected virtual void RunFrame()
     {
         World.Step(1f / FramesPerSecond);
+        Host.Record();
         Refresh();
     }
 

@@ -3,16 +3,25 @@ using Ringlight.Desktop;
 namespace Ringlight.Drive;
 
 /// <summary>Stands between the game and its window, if it has one, and notes what the game sends out.</summary>
-public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDisposable
+/// <param name="recorder">Without a window, mixes the sound as the speakers would, a frame at a time, into <see cref="Recording"/>.</param>
+public sealed class DriverHost(GameWindow? window, Mixer? recorder = null) : IHost, IAudioOutput, IDisposable
 {
     readonly OffscreenRenderer _renderer = new();
     readonly List<int> _voices = [];
     FramePacer? _pacer;
 
+    IAudioOutput? Speakers => window?.Audio ?? recorder;
+
     public GameWindow? Window => window;
 
     /// <summary>The name of every clip played so far.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>The clips as they were asked for, with the first sample of the recording that they start in.</summary>
+    public List<(AudioClip Clip, float Volume, bool Loops, int Start)> Played { get; } = [];
+
+    /// <summary>The mix at <see cref="Mixer.SampleRate"/>, where the host records it.</summary>
+    public List<float> Recording { get; } = [];
 
     public string? Clipboard { get; private set; }
     public List<Uri> OpenedAddresses { get; } = [];
@@ -25,7 +34,7 @@ public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDispo
         set
         {
             field = value;
-            window?.Audio.Paused = value;
+            Speakers?.Paused = value;
         }
     }
 
@@ -44,10 +53,20 @@ public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDispo
         (_pacer ??= new FramePacer()).Wait(Driver.FramesPerSecond);
     }
 
+    /// <summary>Mixes the sound of one frame into the recording.</summary>
+    internal void Record()
+    {
+        if (recorder is null)
+            return;
+        var frame = new float[Mixer.SampleRate / Driver.FramesPerSecond];
+        recorder.Mix(frame);
+        Recording.AddRange(frame);
+    }
+
     /// <summary>What the end of a process does to its sound.</summary>
     internal void Silence()
     {
-        _voices.ForEach(voice => window?.Audio.Stop(voice));
+        _voices.ForEach(voice => Speakers?.Stop(voice));
         _voices.Clear();
         Paused = false;
     }
@@ -71,13 +90,14 @@ public sealed class DriverHost(GameWindow? window) : IHost, IAudioOutput, IDispo
     int IAudioOutput.Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         Sounds.Add(clip.Name);
-        if (window is null)
+        Played.Add((clip, volume, loop, Recording.Count));
+        if (Speakers is null)
             return Sounds.Count;
-        _voices.Add(window.Audio.Play(clip, volume, pitch, loop));
+        _voices.Add(Speakers.Play(clip, volume, pitch, loop));
         return _voices[^1];
     }
 
-    void IAudioOutput.Adjust(int voice, float volume, float pitch) => window?.Audio.Adjust(voice, volume, pitch);
+    void IAudioOutput.Adjust(int voice, float volume, float pitch) => Speakers?.Adjust(voice, volume, pitch);
 
-    void IAudioOutput.Stop(int voice) => window?.Audio.Stop(voice);
+    void IAudioOutput.Stop(int voice) => Speakers?.Stop(voice);
 }

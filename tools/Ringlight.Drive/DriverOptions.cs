@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>Also shows the run in a real window, with sound and at its true speed. The window takes no input.</summary>
     public bool Window { get; init; }
 
+    /// <summary>Without a window, records what the speakers would play, in <see cref="DriverHost.Recording"/>.</summary>
+    public bool RecordsSound { get; init; }
+
     /// <summary>
     /// Adds only <see cref="Prefs"/> to the save. Otherwise, where they say nothing of it, the consent has been answered and today's
     /// sign-in claimed, so that neither opens by itself.
