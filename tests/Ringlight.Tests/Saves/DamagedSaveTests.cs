@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using static Ringlight.Tests.Saves.PlayedSave;
 
@@ -32,6 +33,34 @@ public sealed class DamagedSaveTests : IDisposable
         game.TakeTour(wholeGame: isNewPlayer);
         game.Quit();
         Assert.Equal(broken, File.ReadAllBytes(_save.PathOf(file + ".damaged")));
+    }
+
+    [Fact]
+    public void A_save_cut_short_at_any_length_gives_way_to_its_backup_and_is_kept()
+    {
+        byte[] whole = Original(PrefsFile), backup = File.ReadAllBytes(_save.PathOf(PrefsFile + ".bak"));
+        int backedUpGold = (int)JsonNode.Parse(backup)!["GoldNum"]!;
+        for (int length = 0; length < whole.Length; length++)
+        {
+            foreach (string kept in Directory.GetFiles(_save.Folder, "*.damaged*"))
+                File.Delete(kept);
+            _save.Write(PrefsFile, whole[..length]);
+            _save.Write(PrefsFile + ".bak", backup);
+
+            using (var store = new PreferenceStore(_save.PathOf(PrefsFile), TextWriter.Null))
+                Assert.Equal(backedUpGold, store.GetInt("GoldNum"));
+            Assert.Equal(whole[..length], File.ReadAllBytes(Assert.Single(Directory.GetFiles(_save.Folder, "*.damaged*"))));
+        }
+
+        // And the game itself, at a few of those lengths.
+        for (int length = 0; length < whole.Length; length += whole.Length / 5)
+        {
+            _save.Write(PrefsFile, whole[..length]);
+            _save.Write(PrefsFile + ".bak", backup);
+            using var game = _save.Start();
+            Assert.Equal(backedUpGold, PlayerData.Instance.GoldNum);
+            game.TakeTour();
+        }
     }
 
     [Fact]
