@@ -8,6 +8,7 @@ public sealed class DriverHost(GameWindow? window, Mixer? recorder = null) : IHo
 {
     readonly OffscreenRenderer _renderer = new();
     readonly List<int> _voices = [];
+    readonly float[] _frameOfSound = new float[Mixer.SampleRate / Driver.FramesPerSecond];
     FramePacer? _pacer;
 
     IAudioOutput? Speakers => window?.Audio ?? recorder;
@@ -17,7 +18,7 @@ public sealed class DriverHost(GameWindow? window, Mixer? recorder = null) : IHo
     /// <summary>The name of every clip played so far.</summary>
     public List<string> Sounds { get; } = [];
 
-    /// <summary>The clips as they were asked for, with the first sample of the recording that they start in.</summary>
+    /// <summary>Where the host records: the clips as they were asked for, with the first sample of the recording that they start in.</summary>
     public List<(AudioClip Clip, float Volume, bool Loops, int Start)> Played { get; } = [];
 
     /// <summary>The mix at <see cref="Mixer.SampleRate"/>, where the host records it.</summary>
@@ -58,9 +59,8 @@ public sealed class DriverHost(GameWindow? window, Mixer? recorder = null) : IHo
     {
         if (recorder is null)
             return;
-        var frame = new float[Mixer.SampleRate / Driver.FramesPerSecond];
-        recorder.Mix(frame);
-        Recording.AddRange(frame);
+        recorder.Mix(_frameOfSound);
+        Recording.AddRange(_frameOfSound);
     }
 
     /// <summary>What the end of a process does to its sound.</summary>
@@ -90,7 +90,9 @@ public sealed class DriverHost(GameWindow? window, Mixer? recorder = null) : IHo
     int IAudioOutput.Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         Sounds.Add(clip.Name);
-        Played.Add((clip, volume, loop, Recording.Count));
+        // Only a recording needs them; a long run without one would pile them up.
+        if (recorder is not null)
+            Played.Add((clip, volume, loop, Recording.Count));
         if (Speakers is null)
             return Sounds.Count;
         _voices.Add(Speakers.Play(clip, volume, pitch, loop));
