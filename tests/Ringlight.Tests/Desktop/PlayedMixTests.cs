@@ -63,16 +63,5 @@ public sealed class PlayedMixTests
         return ([.. game.Host.Recording], [.. game.Host.Played]);
     }
 
-    /// <summary>What a steep high-pass leaves: next to nothing of a soft sound, but a tenth of the height of a jump.</summary>
-    static double SharpestEdge(float[] mix)
-    {
-        const int Order = 16;
-        double[] samples = [.. mix.Select(sample => (double)sample)];
-        for (var pass = 1; pass <= Order; pass++)
-        {
-            for (var i = 0; i < samples.Length - pass; i++)
-                samples[i] = (samples[i + 1] - samples[i]) / 2;
-        }
-        return samples[..^Order].Max(Math.Abs);
-    }
+    static double SharpestEdge(float[] mix) => Clicks.SharpestEdge([.. mix.Select(sample => (double)sample)]);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Ringlight.Tests.Clicks;
 
 namespace Ringlight.Tests.Shipped;
 
@@ -46,18 +47,6 @@ public class SoundClipTests
         Assert.InRange(Music.Seconds, 30, 90);
         Assert.InRange(SharpestEdge([.. Music.Samples, .. Music.Samples[..64]]), 0, 0.00003);
         Assert.All([Music.Samples[^2000..], Music.Samples[..2000]], side => Assert.True(side.Average(x => x * x) > Music.Power / 20));
-    }
-
-    /// <summary>What a steep high-pass leaves: next to nothing of a soft sound, but a tenth of the height of a jump.</summary>
-    static double SharpestEdge(double[] samples)
-    {
-        const int Order = 16;
-        for (var pass = 1; pass <= Order; pass++)
-        {
-            for (var i = 0; i < samples.Length - pass; i++)
-                samples[i] = (samples[i + 1] - samples[i]) / 2;
-        }
-        return samples[..^Order].Max(Math.Abs);
     }
 
     sealed class Clip(string name, int rate, double[] samples)
