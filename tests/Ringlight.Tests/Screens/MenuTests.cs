@@ -138,6 +138,36 @@ public sealed class MenuTests
         Assert.Equal(!claimed, Shakes(game, Controls + "DailyRewardBtn"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_opening_leaves_its_offer_to_the_next_show_when_the_player_has_moved_on(bool playing)
+    {
+        using var game = Collector.BeforeSignIn();
+        game.Wait(2);
+        if (playing)
+            game.Tap(Pages + "OneRing");
+        else
+            game.Back();
+        game.Wait(2);
+        Assert.False(game.IsShowing("SignUI"));
+        Assert.True(playing ? game.CanTap(game.GameScreen + "/BlockObj/Block0") : game.CanTap("HintMessageBoxUI/Root/Cancel"));
+
+        if (playing)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap("HintMessageBoxUI/Root/Cancel");
+            game.Wait(1);
+            Assert.False(game.IsShowing("SignUI"));
+            CloseAndShow(game);
+        }
+        game.Wait(0.5);
+        Assert.True(game.IsShowing("SignUI"));
+    }
+
     [Fact]
     public void The_gift_clock_runs_down_and_then_the_button_shakes()
     {

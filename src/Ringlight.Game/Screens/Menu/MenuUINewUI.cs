@@ -11,6 +11,9 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
 
     static readonly RunStatic<FlyTargets> _targets = new();
 
+    // They lie over the menu without hiding it or asking the player anything.
+    static readonly string[] Companions = [ResBarUI.NAME, HintUI.NAME, AchieveTipUI.NAME, GoldFlyUI.NAME];
+
     bool isFirstOpenSign = true, firstTimeOpen = true;
     CanvasGroup fadeObj = null!;
     TweenPositionOffset[] btnTween = [];
@@ -106,8 +109,14 @@ public sealed partial class MenuUINewUI : MenuUINewUIBase
         PlayShowEliminateEffect();
         yield return Wait.Seconds(1.5f);
         isFirstOpenSign = false;
-        InitSignUI();
+
+        // Not over a game, a dialog or another screen that the player went to meanwhile: the next show of the menu offers it.
+        if (IsInView())
+            InitSignUI();
     }
+
+    static bool IsInView() =>
+        UIManager.Instance.IsTheUIShowing(NAME) && UIManager.Instance.ShowingViews.All(name => name == NAME || Companions.Contains(name));
 
     void Initialize()
     {
