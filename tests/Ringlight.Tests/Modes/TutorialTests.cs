@@ -33,6 +33,34 @@ public sealed class TutorialTests
         Assert.Equal(position, game.Position());
     }
 
+    [Theory]
+    [InlineData(GameMode.Classic)]
+    [InlineData(GameMode.Double)]
+    [InlineData(GameMode.OneRing)]
+    public void Each_spotlight_on_an_item_button_is_whole_on_the_screen_and_lights_the_button(GameMode mode)
+    {
+        using var game = Launch();
+        game.StartMode(mode, tutorial: true);
+        var spotlight = game.Get<CircleShaderController>(game.At("NewTutorialFG"));
+        var (pending, cellMark) = (PlayerData.Instance.ProgressOf(mode)!.TutorialPending, game.Get(game.At("Layout/NewTutorialFG")));
+        List<string> lit = [];
+        do
+        {
+            game.WaitUntil(() => spotlight.Target is not null || cellMark.ActiveSelf || !pending.IsOn);
+            if (spotlight.Target is not { } button)
+                continue;
+            game.Wait(1);
+            var light = spotlight.Node.Require<Image>().Material!;
+            var (center, reach) = (light.GetVector(SpotlightMaterial.Center).AsVector2(), light.GetFloat(SpotlightMaterial.Radius));
+            var (rim, screen) = (new Vector2(reach + SpotlightMaterial.RimReach), Rect.Around(Vector2.Zero, Viewport.Size + Vector2.One));
+            Assert.True(screen.Contains(center - rim) && screen.Contains(center + rim), $"{center} {rim}");
+            Assert.InRange(Vector2.Distance(center, button.WorldRect.Center), 0, reach - button.Size.X / 2);
+            lit.Add(button.Name);
+        }
+        while (game.FollowTutorial());
+        Assert.Equal("OpenPropBtn RefreshBtn OpenPropBtn BombBtn OpenPropBtn RollBackBtn", string.Join(" ", lit));
+    }
+
     [Fact]
     public void A_drop_beside_the_mark_brings_the_piece_and_the_hand_back()
     {

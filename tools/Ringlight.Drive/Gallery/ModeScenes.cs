@@ -16,6 +16,11 @@ sealed class ModeScenes : GalleryArea
             game.FollowTutorial();
             game.Wait(1.6);
         }, tutorial: true),
+        Playing("mode-tutorial-item-button", GameMode.OneRing, game =>
+        {
+            game.FollowTutorial();
+            game.Wait(3);
+        }, tutorial: true),
         Playing("mode-tutorial-achievement", GameMode.Classic, game =>
         {
             game.FollowTutorial();

@@ -8,6 +8,9 @@ public sealed class SpotlightMaterial : Material
 
     public const string Radius = "_Slider";
 
+    /// <summary>How far beyond the radius the rim still shines.</summary>
+    public const float RimReach = 12;
+
     const int Segments = 64;
 
     /// <summary>From the circle outwards: the distance from it, how much of the image's colour shows, and how much of the rim's.</summary>

@@ -67,5 +67,8 @@ sealed class TutorialGuide(Node root, ItemBar bar)
         (_marker = marker).SetActive(true);
         SetCircleState(true);
         circleShaderController.SetShowGuide(button.Node, SpotlightRadius);
+
+        // The ripple rings the light, which stands off a button by the edge of the screen.
+        marker.Child(TutorialView.RippleName).Position = circleShaderController.LitCenter;
     }
 }

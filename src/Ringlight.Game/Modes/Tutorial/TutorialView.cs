@@ -3,6 +3,8 @@ namespace Ringlight.Game.Modes;
 /// <summary>The parts of a mode's view that <see cref="TutorialGuide"/> shows.</summary>
 static class TutorialView
 {
+    public const string RippleName = "Ripple";
+
     static readonly Vector2 Fingertip = new(0.31f, 0.93f);
 
     static readonly AnimationClip Ripple = new("ripple",
@@ -36,5 +38,5 @@ static class TutorialView
     static Node Finger() => Picture("Finger", "tutorial_hand").Pivoted(Fingertip);
 
     static Node Rippling(float diameter) =>
-        Picture("Ripple", "fx_ring").Sized(diameter).Tint(Theme.Bright.WithAlpha(0.6f)).Additive().Playing(Ripple);
+        Picture(RippleName, "fx_ring").Sized(diameter).Tint(Theme.Bright.WithAlpha(0.6f)).Additive().Playing(Ripple);
 }

@@ -12,6 +12,9 @@ public sealed class CircleShaderController : Component
     /// <summary>Null when no spotlight is wanted.</summary>
     public Node? Target { get; private set; }
 
+    /// <summary>The middle of the lit circle in world space: the target's, unless it lies too near the edge.</summary>
+    public Vector2 LitCenter { get; private set; }
+
     Material curMaterial => Node.Require<Graphic>().Material ??= new SpotlightMaterial();
 
     Canvas? canvas => Node.GetInParents<Canvas>();
@@ -42,11 +45,23 @@ public sealed class CircleShaderController : Component
     void UpdateShow(Node target)
     {
         var center = WorldToCanvasPos(canvas, target.WorldRect.Center);
-        curMaterial.SetVector(SpotlightMaterial.Center, new Vector4(center, 0, 0));
-
-        // It opens as wide as the farthest corner, so that at first nothing is dark.
         if (canvas?.Node.Rect is { } sheet)
+        {
+            center = Within(sheet, center);
+
+            // It opens as wide as the farthest corner, so that at first nothing is dark.
             _currentRadius = MathF.Max(_currentRadius, Vector2.Max(center - sheet.Min, sheet.Max - center).Length());
+        }
+        curMaterial.SetVector(SpotlightMaterial.Center, new Vector4(center, 0, 0));
         curMaterial.SetFloat(SpotlightMaterial.Radius, _currentRadius);
+        LitCenter = canvas?.Node.ToWorld(center) ?? center;
+    }
+
+    // A target by the edge has the circle moved inwards, so that the circle and its rim are whole on the screen.
+    Vector2 Within(Rect sheet, Vector2 center)
+    {
+        var reach = new Vector2(_radius + SpotlightMaterial.RimReach);
+        var (low, high) = (sheet.Min + reach, sheet.Max - reach);
+        return Vector2.Clamp(center, Vector2.Min(low, high), Vector2.Max(low, high));
     }
 }

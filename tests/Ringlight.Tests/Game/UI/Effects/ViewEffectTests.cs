@@ -29,7 +29,7 @@ public sealed class ViewEffectTests : WidgetScene
     [Fact]
     public void The_spotlight_closes_in_on_its_target_each_time_and_lets_taps_through()
     {
-        var button = Pieces.HitArea("Button").Sized(60).At(250, -100);
+        var button = Pieces.HitArea("Button").Sized(60).At(150, -100);
         var overlay = Spotlight.Overlay("Overlay");
         Scene.Add(Pieces.Screen(button, overlay).With<Canvas>());
         overlay.SetActive(true);
@@ -41,9 +41,33 @@ public sealed class ViewEffectTests : WidgetScene
             Assert.False(Scene.Draw().Covers(-275, 500));
             Scene.Wait(1.2f);
             var frame = Scene.Draw();
-            Assert.Equal((false, true, true), (frame.Covers(205, -99), frame.Covers(185, -99), frame.Covers(-287, 511)));
+            Assert.Equal((false, true, true), (frame.Covers(105, -99), frame.Covers(85, -99), frame.Covers(-287, 511)));
         }
         Assert.Same(button, HitTest.At(button.Position));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(200, -200, 0, 0)]
+    [InlineData(237, -200, -21, 0)] // the item button at the middle of the right edge
+    [InlineData(-240, 460, 24, -20)]
+    [InlineData(245, -470, -29, 30)]
+    public void The_spotlight_is_whole_on_the_screen_wherever_its_target_lies(float x, float y, float shiftX, float shiftY)
+    {
+        var button = Pieces.HitArea("Button").Sized(58).At(x, y);
+        var overlay = Spotlight.Overlay("Overlay");
+        Scene.Add(Pieces.Screen(button, overlay).With<Canvas>());
+        overlay.SetActive(true);
+        overlay.Require<CircleShaderController>().SetShowGuide(button, 60);
+        Scene.Wait(1.2f);
+
+        var light = overlay.Require<Image>().Material!;
+        var center = light.GetVector(SpotlightMaterial.Center).AsVector2();
+        Assert.InRange(light.GetFloat(SpotlightMaterial.Radius), 60, 60.6f);
+        var reach = new Vector2(60 + SpotlightMaterial.RimReach);
+        Assert.Equal(new Vector2(x + shiftX, y + shiftY), center, (a, b) => Vector2.Distance(a, b) < 0.5f);
+        Assert.True(Viewport.Bounds.Contains(center - reach) && Viewport.Bounds.Contains(center + reach));
+        Assert.False(Scene.Draw().Covers(x, y));
     }
 
     [Theory]
