@@ -118,7 +118,7 @@ public sealed class EarlierMenuTests
             Assert.Equal(colorMode, Player.ColorMode);
         }
         game.Back();
-        Assert.Equal([MenuUINewUI.NAME, ResBarUI.NAME], game.Screens);
+        Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
     }
 
     static TestGame Opened(ServiceConditions? services = null, GameMode mode = GameMode.OneRing)

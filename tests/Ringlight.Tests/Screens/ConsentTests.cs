@@ -26,7 +26,7 @@ public sealed class ConsentTests
         game.KillAndRestart();
         game.WaitUntil(() => game.IsActive(Banner));
         Assert.Equal(1, game.Pref("_isOpenGDPR"));
-        Assert.Equal([MenuUINewUI.NAME, ResBarUI.NAME], game.Screens);
+        Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
         Assert.Equal(isGranted, Device.Service<IAdMediation>().CanCollectPersonalInfo);
     }
 

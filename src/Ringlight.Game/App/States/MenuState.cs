@@ -23,12 +23,14 @@ public sealed class MenuState : State
 
     public override void Enter()
     {
+        // A show brings its screen to the front of its canvas, so the bar comes first: the menu's show may offer the sign-in, and the
+        // unanswered consent comes last. Each of those must lie over the bar, whose bag would otherwise open over them.
+        UIManager.Instance.ShowGameUI(ResBarUI.NAME);
+        UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
         if (PlayerData.Instance.isOpenGDPR)
             WK_AdsManager.Instance.ShowBannerAd();
         else
             UIManager.Instance.ShowGameUI(GDPRUI.NAME);
-        UIManager.Instance.ShowGameUI(MenuUINewUI.NAME);
-        UIManager.Instance.ShowGameUI(ResBarUI.NAME);
         SoundManager.Instance.PlayerBG(GlobalConst.MUSIC_GAME);
     }
 
