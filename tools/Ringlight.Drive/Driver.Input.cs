@@ -1,3 +1,7 @@
+using Ringlight.Desktop;
+using SDL;
+using static SDL.SDL_EventType;
+
 namespace Ringlight.Drive;
 
 // Every action reaches the game through its input queue and takes at least one frame.
@@ -5,6 +9,10 @@ public partial class Driver
 {
     const int DragFrames = 8;
 
+    // The window's own translation, for what the driver sends as SDL events. Those carry no position, so any box will do.
+    static readonly Letterbox Box = Letterbox.OfHeight(Viewport.Height);
+
+    readonly WindowEvents _devices = new();
     Vector2 _pointer;
 
     /// <summary>Where the pointer last was, in world space.</summary>
@@ -65,7 +73,19 @@ public partial class Driver
         Release();
     }
 
-    public void Back() => Send(input => input.ReleaseBack());
+    /// <summary>Presses and lets go of the key, as the window reports it.</summary>
+    public void Key(SDL_Keycode key) => Send(input =>
+    {
+        foreach (var type in new[] { SDL_EVENT_KEY_DOWN, SDL_EVENT_KEY_UP })
+            _devices.HandleInput(new SDL_Event { key = new() { type = type, key = key, down = type == SDL_EVENT_KEY_DOWN } }, input, Box, 1);
+    });
+
+    public void Back() => Key(SDL_Keycode.SDLK_ESCAPE);
+
+    /// <summary>Turns the wheel where the pointer is, as the window reports it.</summary>
+    /// <param name="notches">Positive away from the player.</param>
+    public void Wheel(float notches) =>
+        Send(input => _devices.HandleInput(new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, y = notches } }, input, Box, 1));
 
     void PressAt(Vector2 point) => Send(input => input.Press(_pointer = point));
 

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Ringlight.Desktop;
 
 /// <summary>Turns SDL's events into what a phone would tell the game. SDL reports the first finger as the left mouse button.</summary>
-sealed unsafe class WindowEvents
+public sealed unsafe class WindowEvents
 {
     bool _unfocused, _minimised;
 
@@ -47,7 +47,8 @@ sealed unsafe class WindowEvents
 
     static bool IsReallyDown() => HasLeft(SDL_GetGlobalMouseState(null, null));
 
-    void HandleInput(in SDL_Event happened, InputRouter input, Letterbox box, float density)
+    /// <summary>What the player did. The driver hands its keys and the wheel in here too, so that they reach the game as the window's do.</summary>
+    public void HandleInput(in SDL_Event happened, InputRouter input, Letterbox box, float density)
     {
         switch (happened.Type)
         {
@@ -65,6 +66,10 @@ sealed unsafe class WindowEvents
                 input.Release(At(happened.button.x, happened.button.y));
                 if (happened.button.which == SDL_TOUCH_MOUSEID)
                     input.Leave();
+                break;
+            // Nothing takes these, but they tell that the player is there.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_KEY_DOWN:
+                input.Stir();
                 break;
             case SDL_EVENT_FINGER_CANCELED:
                 input.Interrupt();

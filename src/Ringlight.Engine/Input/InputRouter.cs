@@ -11,12 +11,18 @@ public sealed class InputRouter
     readonly Queue<Action> _queue = new();
     Node? _hovered, _pressed, _clickable, _draggable;
     Vector2 _position, _pressPosition;
-    bool _isOverWindow, _isDown, _isDragging, _wentDown;
+    bool _isOverWindow, _isDown, _isDragging, _wentDown, _stirred;
 
     internal InputRouter(World world) => _world = world;
 
     /// <summary>The pointer is down, or was at some moment of this frame.</summary>
     public bool IsTouching => _isDown || _wentDown;
+
+    /// <summary>
+    /// The player is at the game: the pointer is down, or in this frame it was pressed or moved over the window, the wheel turned or a
+    /// key was pressed. What an idle clock counts as a touch.
+    /// </summary>
+    public bool IsPlayerActive => _isDown || _stirred;
 
     /// <summary>The back key came up in this frame, and no overlay took it.</summary>
     public bool BackReleased { get; private set; }
@@ -32,12 +38,18 @@ public sealed class InputRouter
     /// <summary>The mouse has left the window, or the finger the screen.</summary>
     public void Leave() => _queue.Enqueue(() => _isOverWindow = false);
 
-    public void Wheel(float notches) =>
-        _queue.Enqueue(() =>
-            Send<IWheelHandler>(HitTest.Handler<IWheelHandler>(HitTest.At(_position)), handler => handler.OnWheel(notches)));
+    public void Wheel(float notches) => _queue.Enqueue(() =>
+    {
+        _stirred = true;
+        Send<IWheelHandler>(HitTest.Handler<IWheelHandler>(HitTest.At(_position)), handler => handler.OnWheel(notches));
+    });
+
+    /// <summary>Input that nothing in the game takes, such as a key or another mouse button: it only tells that the player is there.</summary>
+    public void Stir() => _queue.Enqueue(() => _stirred = true);
 
     public void ReleaseBack() => _queue.Enqueue(() =>
     {
+        _stirred = true;
         if (_world.Overlay.Running<IBackHandler>().LastOrDefault() is { } overlay)
             overlay.OnBack();
         else
@@ -56,7 +68,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
-        (BackReleased, _wentDown) = (false, false);
+        (BackReleased, _wentDown, _stirred) = (false, false, false);
         while (_queue.TryDequeue(out var handle))
             Log.Guard(handle);
 
@@ -74,7 +86,7 @@ public sealed class InputRouter
     {
         CancelPress();
         (_position, _pressPosition) = (position, position);
-        (_isOverWindow, _isDown, _wentDown) = (true, true, true);
+        (_isOverWindow, _isDown, _wentDown, _stirred) = (true, true, true, true);
         var hit = HitTest.At(position);
         _pressed = HitTest.Handler<IPressHandler>(hit);
         _clickable = HitTest.Handler<IClickHandler>(hit);
@@ -85,7 +97,7 @@ public sealed class InputRouter
     void HandleMove(Vector2 position)
     {
         bool moved = position != _position;
-        (_position, _isOverWindow) = (position, true);
+        (_position, _isOverWindow, _stirred) = (position, true, true);
         if (!moved || _draggable is null)
             return;
         if (!_isDragging && Vector2.Distance(position, _pressPosition) >= DragThreshold)

@@ -21,6 +21,8 @@ public static class CommandTable
         Do("press X Y", (game, a) => game.Press(a.Number(0), a.Number(1))),
         Do("move X Y", (game, a) => game.Move(a.Number(0), a.Number(1))),
         Do("release", (game, _) => game.Release()),
+        Do("wheel NOTCHES", (game, a) => game.Wheel(a.Number(0))),
+        Do("key NAME", (game, a) => game.Key(ParseKey(a[0]))),
         Do("back", (game, _) => game.Back()),
         Do("pause", (game, _) => game.Pause()),
         Do("resume", (game, _) => game.Resume()),
@@ -93,6 +95,10 @@ public static class CommandTable
 
     static GameMode ParseMode(string name) =>
         Enum.TryParse(name, out GameMode mode) ? mode : throw new DriverException($"There is no mode \"{name}\".");
+
+    static SDL.SDL_Keycode ParseKey(string name) =>
+        Enum.TryParse("SDLK_" + name, ignoreCase: true, out SDL.SDL_Keycode key) ? key
+            : throw new DriverException($"There is no key \"{name}\". Try Escape, Return, Tab, Down or A.");
 
     static JsonArray ToJson(byte[] rings) => [.. rings.Select(ring => (int)ring)];
 

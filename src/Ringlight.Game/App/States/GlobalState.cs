@@ -13,7 +13,7 @@ public sealed class GlobalState : State
 
     public override void Update()
     {
-        if (World.Current.Input.IsTouching)
+        if (World.Current.Input.IsPlayerActive)
             currentTime = Time.Now;
         if (Time.Now - currentTime <= IdleSeconds + Time.Tolerance)
             return;

@@ -1,5 +1,7 @@
 using Ringlight.Tests.Game.Services;
 using Ringlight.Tests.Modes;
+using Ringlight.Tests.Screens;
+using SDL;
 
 namespace Ringlight.Tests.Game.App;
 
@@ -84,6 +86,50 @@ public sealed class StateTests
             game.Wait(seconds);
             return game.AdEvents().Count(name => name.EndsWith(":motionless30s"));
         }
+    }
+
+    [Theory]
+    [InlineData("scrolls the achievements with the wheel")]
+    [InlineData("moves the mouse over the rules")]
+    [InlineData("answers the exit dialog with the keyboard")]
+    public void A_player_who_only_scrolls_points_or_types_is_not_idle(string busy)
+    {
+        const string List = "AchievementUI/Scroll View";
+        using var game = ModeGame.Launch();
+        game.Wait(4);
+        Action<int> act;
+        switch (busy)
+        {
+            case "scrolls the achievements with the wheel":
+                game.Go(Collector.AchievementsButton);
+                var centre = Viewport.FromWorld(game.Get(List).WorldRect.Center);
+                game.Move(centre.X, centre.Y);
+                act = _ => game.Wheel(-1);
+                break;
+            case "moves the mouse over the rules":
+                game.Show(GameRuleUI.NAME);
+                act = round => game.Move(round % 2 == 0 ? 200 : 380, 500);
+                break;
+            default:
+                game.Back();
+                act = round => game.Key(round % 2 == 0 ? SDL_Keycode.SDLK_TAB : SDL_Keycode.SDLK_RIGHT);
+                break;
+        }
+
+        for (int round = 0; round < 8; round++)
+        {
+            game.Wait(5);
+            act(round);
+        }
+        Assert.Equal(0, Requests());
+        game.Wait(34.8);
+        Assert.Equal(0, Requests());
+        game.Wait(0.4);
+        Assert.Equal(1, Requests());
+        if (game.IsShowing(AchievementUI.NAME))
+            Assert.NotEqual(0, game.Get(List + "/Viewport/Content").AnchoredPosition.Y);
+
+        int Requests() => game.AdEvents().Count(name => name.EndsWith(":motionless30s"));
     }
 
     [Fact]
