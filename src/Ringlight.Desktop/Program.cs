@@ -1,12 +1,16 @@
 namespace Ringlight.Desktop;
 
-static class Program
+public static class Program
 {
-    static int Main()
+    static int Main() => Run(ShippedAssets.Find, DataFolder.Default);
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <returns>The exit code: 1 when the game cannot run, which one sentence on standard error explains.</returns>
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder)
     {
         try
         {
-            Run(DataFolder.Default);
+            Run(findAssets(), dataFolder);
             return 0;
         }
         catch (StartupException exception)
@@ -16,9 +20,10 @@ static class Program
         }
     }
 
-    static void Run(string dataFolder)
+    static void Run(AssetFolder assets, string dataFolder)
     {
-        var assets = ShippedAssets.Find();
+        // Without these no screen can be built, and the window would stay blank.
+        RequiredAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();

@@ -11,19 +11,20 @@ public partial class Driver : IDisposable
 
     readonly DirectoryInfo? _temporaryFolder;
     readonly Random _random;
+    readonly AssetFolder _assets;
     readonly DevicePlatform _platform;
     DateTime _date;
     long _framesSinceDate;
 
     /// <summary>Starts the game and runs its first frame.</summary>
-    public Driver(DriverOptions options) : this(options, options.Window ? new GameWindow(ShippedFiles.Assets) : null) { }
+    public Driver(DriverOptions options) : this(options, options.Window ? new GameWindow(options.Assets) : null) { }
 
     /// <param name="window">Goes with the driver.</param>
     protected Driver(DriverOptions options, GameWindow? window)
     {
         Host = new DriverHost(window, window is null && options.RecordsSound ? new Mixer() : null);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
-        (_random, _date, _platform) = (new Random(options.Seed), options.Now, options.Platform);
+        (_random, _date, _platform, _assets) = (new Random(options.Seed), options.Now, options.Platform, options.Assets);
         Services = options.Services with { };
         var seededPrefs = new Dictionary<string, object>(options.Prefs);
         if (!options.FirstRun)
@@ -131,7 +132,7 @@ public partial class Driver : IDisposable
         var world = GameWorld.Start(new WorldSetup
         {
             Host = Host,
-            Assets = ShippedFiles.Assets,
+            Assets = _assets,
             Prefs = prefs,
             DataFolder = DataFolder,
             Random = _random,

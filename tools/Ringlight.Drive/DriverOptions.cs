@@ -13,6 +13,8 @@ public sealed record DriverOptions
 
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 
+    public AssetFolder Assets { get; init; } = ShippedFiles.Assets;
+
     /// <summary>How the outside services behave at the first start.</summary>
     public ServiceConditions Services { get; init; } = new();
 

@@ -74,6 +74,8 @@ public sealed class ParticleSystem : Graphic
 
     protected override void Build(Mesh mesh, in DrawContext context)
     {
+        if (ReferenceEquals(_sprite, Sprite.None))
+            return;
         var toLocal = Style.Trails && Matrix3x2.Invert(context.ToWorld, out var inverse) ? inverse : Matrix3x2.Identity;
         foreach (ref readonly var particle in Particles)
             AddQuad(mesh, particle, _sprite!, toLocal);

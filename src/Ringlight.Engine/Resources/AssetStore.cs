@@ -3,7 +3,7 @@ namespace Ringlight.Engine.Resources;
 /// <summary>Assets by path, such as "Sound/click": those made in code and registered here, then the files of the asset folder.</summary>
 public static class AssetStore
 {
-    static readonly string[] AtlasPaths = ["Atlas/CommonAtlas", "Atlas/EffectAtlas"];
+    internal static readonly string[] AtlasPaths = ["Atlas/CommonAtlas", "Atlas/EffectAtlas"];
     static readonly RunStatic<Dictionary<string, IAsset>> _registered = new(() => []);
 
     public static void Register(string path, IAsset asset) => _registered.Value[path] = asset;
@@ -14,7 +14,8 @@ public static class AssetStore
     public static T? Load<T>(string path) where T : class, IAsset =>
         _registered.Value.TryGetValue(path, out var asset) ? asset as T : World.Current.Setup.Assets.Load<T>(path);
 
-    /// <summary>A sprite that a view names, from any atlas or single image. A missing one is a fault of the view.</summary>
+    /// <summary>A sprite that a view names, from any atlas or single image.</summary>
+    /// <returns><see cref="Resources.Sprite.None"/> for a missing one, which is logged: the rest of the view is built, and play goes on.</returns>
     public static Sprite Sprite(string name)
     {
         foreach (string atlas in AtlasPaths)
@@ -22,7 +23,10 @@ public static class AssetStore
             if (Load<SpriteAtlas>(atlas)?.GetSprite(name) is { } sprite)
                 return sprite;
         }
-        return Load<Sprite>("Image/" + name) ?? throw new InvalidOperationException($"There is no sprite \"{name}\".");
+        if (Load<Sprite>("Image/" + name) is { } image)
+            return image;
+        Log.Error($"There is no sprite \"{name}\".");
+        return Resources.Sprite.None;
     }
 
     public static Font Font(string name) =>

@@ -9,7 +9,7 @@ static class FontFile
     public static Font Read(string file, Func<string, Font?> findFont)
     {
         using var reader = Open(file);
-        string fallback = reader.ReadString();
+        string? fallback = reader.ReadString() is { Length: > 0 } name ? name : null;
         float capHeight = reader.ReadSingle();
 
         var advances = new Dictionary<char, float>();
@@ -24,7 +24,7 @@ static class FontFile
         for (int i = 0; i < pages.Length; i++)
         {
             int size = reader.ReadInt32();
-            pages[i] = (size, new Lazy<GlyphPage>(() => ReadPage($"{Path.ChangeExtension(file, null)}_{size}", size)));
+            pages[i] = (size, new Lazy<GlyphPage>(() => ReadPage(file, size)));
         }
 
         return new Font
@@ -34,13 +34,22 @@ static class FontFile
             Advances = advances,
             Kerning = kerning,
             Pages = pages,
-            Fallback = fallback.Length == 0 ? null : new Lazy<Font>(() => findFont(fallback) ?? throw new FileNotFoundException(fallback)),
+            Fallback = fallback is null ? null : new Lazy<Font>(() => findFont(fallback) ?? throw new FileNotFoundException(fallback)),
+            FallbackName = fallback,
         };
     }
 
-    static GlyphPage ReadPage(string stem, int pixelSize)
+    /// <summary>The files of the font's page of that pixel size.</summary>
+    public static (string Glyphs, string Picture) PageFiles(string file, int pixelSize)
     {
-        using var reader = Open(stem + ".glyphs");
+        string stem = $"{Path.ChangeExtension(file, null)}_{pixelSize}";
+        return (stem + ".glyphs", stem + ".png");
+    }
+
+    static GlyphPage ReadPage(string file, int pixelSize)
+    {
+        var (glyphFile, picture) = PageFiles(file, pixelSize);
+        using var reader = Open(glyphFile);
         var whole = ReadPair(reader);
         var glyphs = new Dictionary<char, Glyph>();
         for (int left = reader.ReadInt32(); left > 0; left--)
@@ -50,7 +59,7 @@ static class FontFile
             var bounds = new Rect(bottomLeft / pixelSize, (bottomLeft + size) / pixelSize);
             glyphs.Add(character, new Glyph(bounds, new Rect(corner / whole, (corner + size) / whole)));
         }
-        return new GlyphPage(Texture.FromFile(Path.GetFileName(stem), stem + ".png", (int)whole.X, (int)whole.Y), glyphs);
+        return new GlyphPage(Texture.FromFile(Path.GetFileNameWithoutExtension(picture), picture, (int)whole.X, (int)whole.Y), glyphs);
     }
 
     static BinaryReader Open(string file) => new(new MemoryStream(File.ReadAllBytes(file)));

@@ -37,6 +37,8 @@ public class Image : Graphic
 
     protected override void Build(Mesh mesh, in DrawContext context)
     {
+        if (ReferenceEquals(Shown, Sprite.None))
+            return;
         var rect = context.Rect;
         if (Fill == Fill.Clockwise && FillAmount < 1)
         {

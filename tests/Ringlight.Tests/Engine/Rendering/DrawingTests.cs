@@ -26,6 +26,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_is_not_there_is_logged_and_draws_nothing_while_what_lies_on_it_still_draws()
+    {
+        _world.Add(Picture("Missing", "no_such_sprite", Flat("Inside", Color.White).Sized(10).At(100, 0)).Sized(100));
+        _world.World.Draw(_list, 1);
+
+        Assert.Equal((false, true), (_list.Covers(0, 0), _list.Covers(100, 0)));
+        Assert.Equal(["There is no sprite \"no_such_sprite\"."], _world.Logged);
+    }
+
+    [Fact]
     public void Masks_and_groups_reach_their_subtree_and_what_cannot_be_seen_is_not_drawn()
     {
         _world.Add(Group("Window",
