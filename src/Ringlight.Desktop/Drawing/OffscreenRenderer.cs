@@ -13,6 +13,16 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     public Texture Capture(World world, int pixelHeight = Viewport.Height, Texture? renderTarget = null) =>
         (_scene ??= Start()).Capture(world, Letterbox.OfHeight(pixelHeight).PixelScale, renderTarget);
 
+    /// <summary>Draws the world into a picture kept from the last call, as the window does, and reads it back.</summary>
+    public Texture Capture(World world, KeptFrame frame, int pixelHeight = Viewport.Height)
+    {
+        var scene = _scene ??= Start();
+        var box = Letterbox.OfHeight(pixelHeight);
+        world.Draw(frame.Next, box.PixelScale);
+        scene.Update(frame, box);
+        return scene.Read(frame);
+    }
+
     public void SavePng(World world, string file, int pixelHeight = Viewport.Height) => Capture(world, pixelHeight).SavePng(file);
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ringlight.Desktop;
 
 /// <summary>Submits draw lists to an SDL renderer.</summary>
@@ -11,6 +13,12 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly TextureCache _textures;
     readonly List<Texture> _targetsBegun = [];
 
+    // The corners of the quads of one batch that reach a rectangle being drawn anew.
+    readonly List<Vertex> _reaching = [];
+
+    // Counts the times that the textures were lost; a kept picture drawn with an earlier count is gone.
+    int _textureGeneration;
+
     /// <summary>Takes the renderer over.</summary>
     public SceneRenderer(SDL_Renderer* renderer)
     {
@@ -22,29 +30,57 @@ sealed unsafe class SceneRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
 
-    /// <param name="screen">What stands for the window; null for the window itself.</param>
-    public void Draw(DrawList list, Letterbox box, SDL_Texture* screen = null)
+    /// <summary>
+    /// Draws the frame's next list into its picture, only where it differs from the list shown last unless that picture is gone.
+    /// </summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Update(KeptFrame frame, Letterbox box)
+    {
+        var (list, damage) = (frame.Next, frame.Damage);
+        var drawnFor = (box.Width, box.Height, box.PixelScale, _textureGeneration);
+        if (frame.AlwaysWhole || frame.DrawnFor != drawnFor)
+            damage.SetWhole(box.Width, box.Height);
+        else
+            damage.Find(frame.Shown, list, box.Width, box.Height);
+        if (damage.IsEmpty)
+        {
+            frame.Unchanged();
+            return false;
+        }
+
+        var area = PixelRect.Sized(box.Width, box.Height);
+        BeginFrame();
+        var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+        if (damage.IsWhole)
+        {
+            Draw(list, picture, area);
+        }
+        else
+        {
+            KeepTextures(list, area);
+            foreach (var within in damage.Rects)
+                Redraw(list, picture, area, within);
+        }
+        frame.DrawnFor = drawnFor;
+        frame.Drawn(damage.IsWhole);
+        return true;
+    }
+
+    /// <summary>Puts the frame's picture in the window, with the ground around it.</summary>
+    public void Show(KeptFrame frame, Letterbox box, int windowWidth, int windowHeight)
     {
         var area = box.Area;
-        _textures.BeginFrame();
-        _targetsBegun.Clear();
-        Aim(screen, &area, Theme.Night);
+        SDL_SetRenderTarget(_renderer, null);
+        SDL_SetRenderViewport(_renderer, null);
+        SDL_SetRenderClipRect(_renderer, null);
+        if ((area.x, area.y, area.w, area.h) != (0, 0, windowWidth, windowHeight))
+            Clear(Theme.Night);
 
-        Texture? target = null;
-        foreach (ref readonly var batch in list.Batches)
-        {
-            if (batch.State.Target != target)
-            {
-                target = batch.State.Target;
-                if (target is null)
-                    Aim(screen, &area, clearTo: null);
-                else
-                    AimAt(target, area);
-            }
-            Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, area);
-        }
-        if (target is not null)
-            Aim(screen, &area, clearTo: null);
+        var picture = _textures.GetKept(frame.Picture, area.w, area.h);
+        var place = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
+        SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_RenderTexture(_renderer, picture, null, &place);
     }
 
     /// <summary>Draws the world as it stands, out of sight, and reads back the frame or one of its render targets.</summary>
@@ -54,13 +90,15 @@ sealed unsafe class SceneRenderer : IDisposable
         var list = new DrawList();
         world.Draw(list, pixelScale);
 
+        var area = PixelRect.Sized(box.Width, box.Height);
         var screen = _textures.NewTarget(box.Width, box.Height);
         try
         {
-            Draw(list, box, screen);
+            BeginFrame();
+            Draw(list, screen, area);
             if (renderTarget is not null)
-                AimAt(renderTarget, box.Area);
-            return Pictures.Take("capture", Sdl.Check(SDL_RenderReadPixels(_renderer, null)));
+                AimAt(renderTarget, area);
+            return ReadTarget();
         }
         finally
         {
@@ -69,8 +107,30 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Reads back the frame's picture as it stands.</summary>
+    public Texture Read(KeptFrame frame)
+    {
+        var box = frame.DrawnFor ?? throw new InvalidOperationException("The frame has not been drawn yet.");
+        SDL_SetRenderTarget(_renderer, _textures.GetKept(frame.Picture, box.Width, box.Height));
+        try
+        {
+            return ReadTarget();
+        }
+        finally
+        {
+            SDL_SetRenderTarget(_renderer, null);
+        }
+    }
+
     /// <summary>For when the graphics device has been reset and its textures are gone.</summary>
-    public void ForgetTextures() => _textures.Dispose();
+    public void ForgetTextures()
+    {
+        _textures.Dispose();
+        LoseTargets();
+    }
+
+    /// <summary>For when the render targets have lost what they held, so that kept pictures must be drawn anew.</summary>
+    public void LoseTargets() => _textureGeneration++;
 
     public void Dispose()
     {
@@ -87,32 +147,120 @@ sealed unsafe class SceneRenderer : IDisposable
         return indices;
     }
 
-    void AimAt(Texture target, in SDL_Rect area)
+    static SDL_Rect ToSdl(PixelRect rect) => new() { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+
+    void BeginFrame()
+    {
+        _textures.BeginFrame();
+        _targetsBegun.Clear();
+    }
+
+    Texture ReadTarget() => Pictures.Take("capture", Sdl.Check(SDL_RenderReadPixels(_renderer, null)));
+
+    /// <summary>Draws the whole list over the ground.</summary>
+    /// <param name="screen">What stands for the window.</param>
+    void Draw(DrawList list, SDL_Texture* screen, PixelRect area)
+    {
+        var sdlArea = ToSdl(area);
+        Aim(screen, null);
+        Ground(area);
+
+        Texture? target = null;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.State.Target != target)
+            {
+                target = batch.State.Target;
+                if (target is null)
+                    Aim(screen, null);
+                else
+                    AimAt(target, area);
+            }
+            Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, sdlArea, area);
+        }
+        if (target is not null)
+            Aim(screen, null);
+    }
+
+    /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>
+    void Redraw(DrawList list, SDL_Texture* screen, PixelRect area, PixelRect within)
+    {
+        var sdlArea = ToSdl(area);
+        Aim(screen, null);
+        Ground(within);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var clip = PixelRect.Round(batch.State.Clip).Intersect(within);
+            if (clip.IsEmpty)
+                continue;
+            _reaching.Clear();
+            var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+            for (int first = 0; first < vertices.Length; first += 4)
+            {
+                var corners = vertices.Slice(first, 4);
+                if (Damage.Reach(corners, batch.State.Clip).Overlaps(within))
+                    _reaching.AddRange(corners);
+            }
+            if (_reaching.Count > 0)
+                Submit(CollectionsMarshal.AsSpan(_reaching), batch.State, sdlArea, within);
+        }
+    }
+
+    /// <summary>Asks for every texture of the list, so that the cache does not drop those that lie outside what is drawn.</summary>
+    void KeepTextures(DrawList list, PixelRect area)
+    {
+        Texture? last = null;
+        var sdlArea = ToSdl(area);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.State.Texture is { } texture && texture != last)
+                _textures.Get(last = texture, sdlArea);
+        }
+    }
+
+    void AimAt(Texture target, PixelRect area)
     {
         bool begun = _targetsBegun.Contains(target);
         if (!begun)
             _targetsBegun.Add(target);
-        Aim(_textures.Get(target, area), null, begun ? null : Color.Black);
+        Aim(_textures.Get(target, ToSdl(area)), null);
+        if (!begun)
+            Clear(Color.Black);
     }
 
-    void Aim(SDL_Texture* target, SDL_Rect* area, Color? clearTo)
+    void Aim(SDL_Texture* target, SDL_Rect* area)
     {
         SDL_SetRenderTarget(_renderer, target);
         SDL_SetRenderViewport(_renderer, area);
-        if (clearTo is not { } color)
-            return;
+    }
+
+    void Clear(Color color)
+    {
         SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, 1);
         SDL_RenderClear(_renderer);
     }
 
-    void Submit(ReadOnlySpan<Vertex> vertices, in DrawState state, in SDL_Rect area)
+    /// <summary>What lies beneath every frame, within the rectangle.</summary>
+    void Ground(PixelRect within)
+    {
+        var clip = ToSdl(within);
+        var rect = new SDL_FRect { x = within.Left, y = within.Top, w = within.Width, h = within.Height };
+        SDL_SetRenderClipRect(_renderer, &clip);
+        SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(_renderer, Theme.Night.R, Theme.Night.G, Theme.Night.B, 1);
+        SDL_RenderFillRect(_renderer, &rect);
+    }
+
+    /// <param name="area">The size of the target, which a render target is given.</param>
+    /// <param name="within">Where the quads may draw.</param>
+    void Submit(ReadOnlySpan<Vertex> vertices, in DrawState state, in SDL_Rect area, PixelRect within)
     {
         var texture = state.Texture is null ? null : _textures.Get(state.Texture, area);
-        var (min, max) = (Vector2.Round(state.Clip.Min), Vector2.Round(state.Clip.Max));
-        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        if ((texture is null && state.Texture is not null) || clip.w <= 0 || clip.h <= 0)
+        var clip = PixelRect.Round(state.Clip).Intersect(within);
+        if ((texture is null && state.Texture is not null) || clip.IsEmpty)
             return;
-        SDL_SetRenderClipRect(_renderer, clip.w >= area.w && clip.h >= area.h ? null : &clip);
+        var sdlClip = ToSdl(clip);
+        SDL_SetRenderClipRect(_renderer, clip.Contains(PixelRect.Sized(area.w, area.h)) ? null : &sdlClip);
 
         var blend = state.Blend switch
         {

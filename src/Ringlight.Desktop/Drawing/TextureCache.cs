@@ -5,6 +5,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<Texture, nint> _files = [];
 
+    // Pictures that frames are kept in, which last however many frames draw nothing.
+    readonly Dictionary<Texture, nint> _kept = [];
+
     // Captures and render targets come and go with the scene, so each is kept only while frames go on using it.
     Dictionary<Texture, nint> _thisFrame = [], _lastFrame = [];
 
@@ -34,6 +37,18 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return copy;
     }
 
+    /// <summary>A render target that keeps what it holds until its size changes.</summary>
+    public SDL_Texture* GetKept(Texture picture, int width, int height)
+    {
+        if (_kept.TryGetValue(picture, out nint handle) && (((SDL_Texture*)handle)->w, ((SDL_Texture*)handle)->h) == (width, height))
+            return (SDL_Texture*)handle;
+        if (handle != 0)
+            SDL_DestroyTexture((SDL_Texture*)handle);
+        var copy = NewTarget(width, height);
+        _kept[picture] = (nint)copy;
+        return copy;
+    }
+
     public SDL_Texture* NewTarget(int width, int height) => Sdl.Check(
         SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
 
@@ -41,6 +56,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     public void Dispose()
     {
         Destroy(_files);
+        Destroy(_kept);
         Destroy(_thisFrame);
         Destroy(_lastFrame);
     }

@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     readonly SceneRenderer _scene;
     readonly Speakers _speakers;
     readonly WindowEvents _events = new();
-    readonly DrawList _list = new();
+    readonly KeptFrame _frame = new();
 
     /// <param name="height">In the display's units; by default as high as fits.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -72,6 +72,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
                 _scene.ForgetTextures();
+            if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)
+            {
+                _scene.LoseTargets();
+                _events.NeedsRepaint = true;
+            }
             _events.Handle(happened, world, Letterbox, SDL_GetWindowPixelDensity(_window));
         }
     }
@@ -93,17 +98,29 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Present(world);
     }
 
+    /// <summary>The list that <see cref="Present()"/> shows; draw it at the pixel scale of <see cref="Letterbox"/>.</summary>
+    public DrawList NextFrame => _frame.Next;
+
     public void Present(World world)
     {
-        world.Draw(_list, Letterbox.PixelScale);
-        Present(_list);
+        world.Draw(NextFrame, Letterbox.PixelScale);
+        Present();
     }
 
-    /// <param name="list">Drawn at the pixel scale of <see cref="Letterbox"/>.</param>
-    public void Present(DrawList list)
+    /// <summary>
+    /// Draws <see cref="NextFrame"/> where it differs from the frame shown, and shows it. A frame that changes nothing is not presented,
+    /// unless the window has lost its picture, so the display then paces nothing.
+    /// </summary>
+    public void Present()
     {
-        _scene.Draw(list, Letterbox);
-        SDL_RenderPresent(Renderer);
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var box = Letterbox.Within(width, height);
+        if (_scene.Update(_frame, box) || _events.NeedsRepaint)
+        {
+            _scene.Show(_frame, box, width, height);
+            SDL_RenderPresent(Renderer);
+        }
         _events.NeedsRepaint = false;
     }
 

@@ -10,6 +10,8 @@ public sealed class DrawList
 
     readonly List<Vertex> _vertices = [];
     readonly List<Batch> _batches = [];
+    readonly List<DrawnQuad> _quads = [];
+    bool _indexed;
     Matrix3x2 _worldToPixels;
 
     /// <summary>Pixels to a canvas unit.</summary>
@@ -21,11 +23,28 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Some of its quads go to render targets.</summary>
+    public bool DrawsIntoTargets { get; private set; }
+
+    /// <summary>Every quad that is drawn, in order, each with its batch and a hash of what it draws. Made when first asked for.</summary>
+    internal ReadOnlySpan<DrawnQuad> Quads
+    {
+        get
+        {
+            if (!_indexed)
+                Index();
+            return CollectionsMarshal.AsSpan(_quads);
+        }
+    }
+
     public void Begin(float pixelScale)
     {
         _vertices.Clear();
         _batches.Clear();
+        _quads.Clear();
+        _indexed = false;
         Target = null;
+        DrawsIntoTargets = false;
         PixelScale = pixelScale;
         _worldToPixels = new Matrix3x2(1, 0, 0, -1, Viewport.Width / 2f, Viewport.Height / 2f) * Matrix3x2.CreateScale(pixelScale);
     }
@@ -39,6 +58,7 @@ public sealed class DrawList
             texture = texture?.Half ?? texture;
 
         var state = new DrawState(texture, blend, clip.Transformed(_worldToPixels), Target);
+        DrawsIntoTargets |= Target is not null;
 
         // A screen that lies wholly behind another's backdrop would cost a pass over every pixel for nothing.
         if (blend == Blend.Opaque && Target is null && clip.Intersect(Viewport.Bounds) == Viewport.Bounds && FillsViewport(quads, toWorld))
@@ -53,6 +73,31 @@ public sealed class DrawList
             _vertices.Add(new Vertex(Vector2.Transform(vertex.Position, toPixels), vertex.Color * tint, vertex.Uv));
     }
 
+    /// <summary>The corners of a quad of <see cref="Quads"/>.</summary>
+    internal ReadOnlySpan<Vertex> Corners(in DrawnQuad quad) => Vertices.Slice(quad.FirstVertex, 4);
+
+    void Index()
+    {
+        _quads.Clear();
+        var batches = Batches;
+        for (int batch = 0; batch < batches.Length; batch++)
+        {
+            ulong state = (ulong)batches[batch].State.GetHashCode();
+            int end = batches[batch].FirstVertex + batches[batch].VertexCount;
+            for (int first = batches[batch].FirstVertex; first < end; first += 4)
+                _quads.Add(new DrawnQuad(Hash(state, Vertices.Slice(first, 4)), batch, first));
+        }
+        _indexed = true;
+    }
+
+    static ulong Hash(ulong state, ReadOnlySpan<Vertex> corners)
+    {
+        ulong hash = state;
+        foreach (ulong word in MemoryMarshal.Cast<Vertex, ulong>(corners))
+            hash = (BitOperations.RotateLeft(hash, 23) ^ word) * 0x9E3779B97F4A7C15;
+        return hash;
+    }
+
     static bool FillsViewport(ReadOnlySpan<Vertex> quads, in Matrix3x2 toWorld)
     {
         // Each corner of the quad lies at or beyond its corner of the viewport, clockwise from the top left.
@@ -65,3 +110,6 @@ public sealed class DrawList
         return true;
     }
 }
+
+/// <summary>A quad of a <see cref="DrawList"/>: the batch it belongs to, where its corners start, and a hash of them and the batch's state.</summary>
+readonly record struct DrawnQuad(ulong Hash, int Batch, int FirstVertex);

@@ -15,7 +15,6 @@ sealed class BenchGame : Driver
     const string CrowdedBoard = "RG TB YP VO GR .W YT BR RO .G VR WR PB GT RY O. TV BW RP";
     const double PauseBetweenMoves = 0.25, SettlingTime = 5;
 
-    readonly DrawList _list = new();
     List<FrameCost>? _timed;
     int _moves;
 
@@ -49,13 +48,15 @@ sealed class BenchGame : Driver
         float pixelScale = window.Letterbox.PixelScale;
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         World.Step(1f / FramesPerSecond);
-        World.Draw(_list, pixelScale);
+        var list = window.NextFrame;
+        World.Draw(list, pixelScale);
+        int drawCalls = list.Batches.Length;
         var logic = Stopwatch.GetElapsedTime(start);
-        window.Present(_list);
+        window.Present();
         Floor.Finish(window);
         var whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        _timed.Add(new FrameCost(logic.TotalMilliseconds, whole.TotalMilliseconds, bytes, _list.Batches.Length));
+        _timed.Add(new FrameCost(logic.TotalMilliseconds, whole.TotalMilliseconds, bytes, drawCalls));
     }
 
     List<FrameCost> Timing(Action play)

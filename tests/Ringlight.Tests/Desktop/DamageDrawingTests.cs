@@ -1,0 +1,99 @@
+using Ringlight.Desktop;
+using Ringlight.Providers;
+using static Ringlight.Game.Data.StoreItemType;
+using static Ringlight.Tests.Screens.Collector;
+
+namespace Ringlight.Tests.Desktop;
+
+/// <summary>A frame drawn only where it changed is, pixel for pixel, the frame drawn whole.</summary>
+public sealed class DamageDrawingTests
+{
+    const string Menu = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView";
+
+    [Fact]
+    public void A_played_run_looks_the_same_drawn_in_part_as_drawn_whole()
+    {
+        using var game = new FilmedGame();
+
+        // The menu's opening, its pager, a pop-up that slides in and out, and a service's overlay.
+        game.Wait(2);
+        game.Swipe(Menu, -200, 0);
+        game.Wait(1);
+        game.Swipe(Menu, 200, 0);
+        game.Wait(1);
+        game.Tap(MenuButtons + "Settings");
+        game.Wait(1);
+        game.Tap("SettingUI/btn_close");
+        game.Wait(1);
+        game.Tap(MenuButtons + "NoAdsBtn");
+        game.Wait(1);
+        game.Tap("Platform/Purchase/Cancel");
+        game.Wait(1);
+
+        // The tutorial's spotlight, drags, and clears with their beams, bursts and particles.
+        game.StartMode(GameMode.Classic, tutorial: true);
+        game.PlayTutorial();
+        game.Wait(1);
+        game.SetBoard("R R", "R");
+        game.Drop(2, 0);
+        game.Wait(1.5);
+
+        // A toast, the glitch of a roll-back, and a bomb.
+        game.UseItem(RollBack);
+        game.Wait(1.5);
+        game.UseItem(Bomb);
+        game.Drop(0, 0);
+        game.Wait(1.5);
+
+        // The window changes its size in the middle of a move.
+        game.SetBoard("G . . G", "G");
+        game.Drag(game.Board.Tray[0].Path, game.CellPath(0, 2));
+        game.PixelHeight = 1000;
+        game.Wait(1.5);
+
+        // The revive offer, and the result's count-up with its flying coins.
+        game.LoseGame();
+        game.WaitUntil(() => game.CanTap("MessageBoxUI/Root/NextBtn1"));
+        game.Tap("MessageBoxUI/Root/NextBtn1");
+        game.WaitUntil(() => game.IsShowing(GameOverUINewUI.NAME) && !GameOverUINewUI.isAni);
+        game.Wait(2);
+
+        Assert.Empty(game.Differences);
+        Assert.Empty(game.Errors);
+        var (unchanged, inPart, whole) = game.Counts;
+        Assert.True(unchanged > 60 && inPart > 300, $"Of the frames, {unchanged} changed nothing, {inPart} were drawn in part, {whole} whole.");
+    }
+
+    /// <summary>The real game, each of whose frames is drawn both ways and compared.</summary>
+    sealed class FilmedGame() : Driver(new DriverOptions { Services = new() { Ads = AdsMode.NoFill } })
+    {
+        readonly OffscreenRenderer _renderer = new();
+        readonly KeptFrame _whole = new() { AlwaysWhole = true }, _inPart = new();
+
+        public int PixelHeight { get; set; } = 720;
+        public List<string> Differences { get; } = [];
+        public (int Unchanged, int InPart, int Whole) Counts => _inPart.Counts;
+
+        public override void Dispose()
+        {
+            _renderer.Dispose();
+            base.Dispose();
+        }
+
+        protected override void RunFrame()
+        {
+            base.RunFrame();
+            var whole = _renderer.Capture(World, _whole, PixelHeight);
+            var inPart = _renderer.Capture(World, _inPart, PixelHeight);
+            if (Differences.Count < 5 && FirstDifference(whole, inPart) is { } pixel)
+                Differences.Add($"Frame {World.Frame}, {string.Join(", ", Screens)}: the pixel at {pixel} differs.");
+        }
+
+        static (int X, int Y)? FirstDifference(Texture whole, Texture inPart)
+        {
+            Span<byte> a = whole.Pixels, b = inPart.Pixels;
+            int at = a.CommonPrefixLength(b);
+            return at == a.Length && a.Length == b.Length ? null : (at / 4 % whole.Width, at / 4 / whole.Width);
+        }
+    }
+}
