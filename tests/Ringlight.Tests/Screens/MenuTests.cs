@@ -51,6 +51,41 @@ public sealed class MenuTests
         Assert.Equal(mode != GameMode.OneRing, game.Get<UIButton>(Modes + "DecBtn").Interactable);
     }
 
+    // Slow as a deliberate hand, or quick as a flick, in frames.
+    const int Slow = 90, Quick = 4;
+
+    [Theory]
+    [InlineData(30, Slow, false)]
+    [InlineData(100, Slow, false)]
+    [InlineData(230, Slow, true)]
+    [InlineData(400, Slow, true)]
+    [InlineData(576, Slow, true)]
+    [InlineData(30, Quick, false)]
+    [InlineData(100, Quick, true)]
+    [InlineData(230, Quick, true)]
+    [InlineData(400, Quick, true)]
+    [InlineData(576, Quick, true)]
+    public void A_drag_or_a_flick_turns_one_page_at_most(int length, int frames, bool turns)
+    {
+        using var game = new TestGame(new DriverOptions { Services = new() { Ads = AdsMode.NoFill } });
+        game.Wait(4);
+        List<string> landed = [];
+        foreach (int from in new[] { 0, 1, 2 })
+        {
+            foreach (int towards in new[] { 1, -1 })
+            {
+                TurnTo(game, from);
+                Pull(game, -towards * length, frames);
+                game.Wait(0.5);
+                int page = MenuUINewUI.GetPageIndexByGameMode(PlayerData.Instance.GameMode);
+                Assert.True(game.CanTap(Pages + Offered[page]));
+                landed.Add($"{from}{(towards > 0 ? '>' : '<')}{page}");
+            }
+        }
+        string expected = turns ? "0>1 0<0 1>2 1<0 2>2 2<1" : "0>0 0<0 1>1 1<1 2>2 2<2";
+        Assert.Equal(expected, string.Join(' ', landed));
+    }
+
     [Fact]
     public void A_demonstration_that_is_cut_short_gives_its_rings_back()
     {
@@ -206,6 +241,26 @@ public sealed class MenuTests
         Assert.All(["FadeObj", "FadeObj/MiddleObj", "FadeObj/ControlObj"],
             part => Assert.Equal(1, game.Get<CanvasGroup>(Menu + part).Alpha));
         Assert.True(game.CanTap(Menu + "AchievementBtn") && game.CanTap(Menu + "RankBtn"));
+    }
+
+    // Through the middle of the screen, over the board and below the arrows; to the right when the length is positive.
+    static void Pull(TestGame game, float length, int frames)
+    {
+        const float Y = 560;
+        float start = (Viewport.Width - length) / 2;
+        game.Press(start, Y);
+        for (int frame = 1; frame <= frames; frame++)
+            game.Move(start + length * frame / frames, Y);
+        game.Release();
+    }
+
+    static void TurnTo(TestGame game, int page)
+    {
+        for (int now; (now = MenuUINewUI.GetPageIndexByGameMode(PlayerData.Instance.GameMode)) != page;)
+        {
+            game.Tap(Modes + (page < now ? "IncBtn" : "DecBtn"));
+            game.Wait(0.4);
+        }
     }
 
     static GameMode[] Demonstrations(TestGame game) => [.. Offered.Where(mode => game.IsActive($"{Pages}{mode}/ShowEliminateEffect"))];

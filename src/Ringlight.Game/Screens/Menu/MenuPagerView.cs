@@ -21,7 +21,7 @@ static class MenuPagerView
     static readonly AnimationClip Hum = new("hum", Track.Alpha("", (0, 0.9f), (1.4f, 0.1f), (2.8f, 0.9f))) { Loops = true };
 
     public static Node Build() => Group("GameModeBg",
-        PageStrip("PageView", (Viewport.Width, Height), Array.ConvertAll(ModePage.All, Page)).Paged(sensitivity: 3),
+        PageStrip("PageView", (Viewport.Width, Height), Array.ConvertAll(ModePage.All, Page)).Paged(sensitivity: 0.5f),
         Group("GameModeFGObj",
             Frame("GameModeFG"),
             Frame("GameModeFG1").Additive().Playing(Hum),

@@ -10,16 +10,34 @@ public sealed class PageViewTests : WidgetScene
     [InlineData(3, 120, 1, 1)]
     [InlineData(3, 120, 0, 0)]
     [InlineData(3, 200, 0, 0)] // half-way goes to the lower page
-    [InlineData(3, 500, 2, 2)]
+    [InlineData(3, 500, 2, 1)] // one page at most
     [InlineData(3, -200, 2, 0)]
     [InlineData(1, 300, 2, 0)]
-    public void A_swipe_comes_to_rest_on_the_page_nearest_to_where_it_was_heading(int pages, float swipe, float sensitivity, int page)
+    public void A_slow_swipe_comes_to_rest_on_the_page_nearest_to_where_it_was_heading(int pages, float swipe, float sensitivity, int page)
     {
         var pager = Pager(pages, sensitivity);
-        Scene.Drag(pager.Node.Position, pager.Node.Position - new Vector2(swipe, 0));
+        Swipe(pager, (swipe, 60));
         Scene.Wait(0.25f);
 
         Assert.Equal(["moving", $"page {page}", "arriving"], _events);
+        Assert.Equal(pager.Node.Position.X, pager.content!.Children[page].Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 120, 1)]
+    [InlineData(0, 30, 0)] // too short for a flick
+    [InlineData(0, -120, 0)]
+    [InlineData(0, 700, 1)]
+    [InlineData(340, -100, 0)] // turned back
+    [InlineData(-340, 100, 1)]
+    public void A_flick_turns_one_page_the_way_it_goes(float slowly, float quickly, int page)
+    {
+        var pager = Pager(3);
+        pager.GoToPage(slowly < 0 ? 1 : 0);
+        Swipe(pager, (slowly, 60), (quickly, 1));
+        Scene.Wait(0.25f);
+
+        Assert.Equal(page, pager.CurrentPage);
         Assert.Equal(pager.Node.Position.X, pager.content!.Children[page].Position.X, 0.01f);
     }
 
@@ -46,6 +64,23 @@ public sealed class PageViewTests : WidgetScene
         Scene.Drag(pager.Node.Position, pager.Node.Position - new Vector2(100, 0));
         Assert.Equal(["childCount == 0"], Scene.Logged);
         Assert.Empty(_events);
+    }
+
+    // Pulls the pages to the left by each stroke's length, over its frames, and then lets go.
+    void Swipe(UIExtensions_PageView pager, params (float Length, int Frames)[] strokes)
+    {
+        var pointer = pager.Node.Position;
+        Scene.World.Input.Press(pointer);
+        foreach (var (length, frames) in strokes)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Scene.World.Input.Move(pointer -= new Vector2(length / frames, 0));
+                Scene.Frames();
+            }
+        }
+        Scene.World.Input.Release(pointer);
+        Scene.Frames();
     }
 
     UIExtensions_PageView Pager(int pages, float sensitivity = 0)
