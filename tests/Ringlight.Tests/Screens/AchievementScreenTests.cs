@@ -104,6 +104,47 @@ public sealed class AchievementScreenTests
         Assert.False(game.IsShowing(AchieveTipUI.NAME));
     }
 
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("Classic")]
+    [InlineData("Double")]
+    [InlineData("OneRing")]
+    [InlineData("store items")]
+    [InlineData("store gold")]
+    [InlineData("typed store")]
+    [InlineData("achievements")]
+    public void The_tip_covers_no_button(string screen)
+    {
+        using var game = new TestGame();
+        game.Wait(2.2);
+        if (Enum.TryParse<GameMode>(screen, out var mode))
+        {
+            game.StartMode(mode);
+        }
+        else if (screen == "typed store")
+        {
+            game.StartMode(GameMode.Classic);
+            game.Show(StoreTypeUI.NAME, StoreItemType.Bomb);
+        }
+        else if (screen != "menu")
+        {
+            game.Go(screen switch { "store items" => MenuButtons + "StoreBtn", "store gold" => "MenuUINewUI/FadeObj/ResBar/OpenStoreBtn", _ => AchievementsButton });
+        }
+        game.Wait(1);
+        game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
+        game.Wait(1);
+
+        var tip = game.Get(AchieveTipUI.NAME).SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Get<Graphic>() is not null && node.WorldRect.Width > 0)
+            .Select(node => node.WorldRect).Aggregate((all, one) => new Rect(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        var buttons = game.Get("UIRoot").SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Get<Graphic>() is { RaycastTarget: true, IsRunning: true } && HitTest.Handler<Selectable>(node) is not null)
+            .Where(node => !node.WorldRect.Intersect(Viewport.Bounds).IsEmpty)
+            .ToList();
+        Assert.True(buttons.Count > 3);
+        Assert.All(buttons, button => Assert.True(button.WorldRect.Intersect(tip).IsEmpty, game.PathOf(button)));
+    }
+
     static TestGame Opened(uint[] waiting, uint[] claimed, params (string, object)[] more)
     {
         var game = new TestGame([.. Saved(waiting, EAchievementState.Completed), .. Saved(claimed, EAchievementState.GotReward), .. more]);

@@ -44,15 +44,31 @@ sealed class RewardScenes : GalleryArea
         new("achievement-tip", game =>
         {
             game.StartMode(GameMode.Classic);
-            game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
-            game.Wait(1);
+            Achieve(game);
         }),
+        Tapping("achievement-tip-arriving", [], game =>
+        {
+            game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
+            game.Wait(0.12);
+        }),
+        Tapping("achievement-tip-menu", [], Achieve),
+        Tapping("achievement-tip-store", ["MenuUINewUI/FadeObj/ResBar/OpenStoreBtn"], Achieve),
+        Tapping("achievement-tip-achievements", [Achievements], Achieve),
     ];
+
+    // The tip at rest, for a row with a level badge.
+    static void Achieve(Driver game)
+    {
+        game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
+        game.Wait(1);
+    }
 
     static (string, object)[] InState(EAchievementState state, params uint[] ids) =>
         [.. ids.Select(id => ($"AchievementState_{id}", (object)(int)state))];
 
     static GalleryScene Tapping(string name, string[] taps, params (string, object)[] save) => Tapping(name, taps, save, null);
+
+    static GalleryScene Tapping(string name, string[] taps, Action<Driver> then) => Tapping(name, taps, [], then);
 
     static GalleryScene Tapping(string name, string[] taps, (string, object)[] save, Action<Driver>? then) => new(name, game =>
     {
