@@ -86,6 +86,32 @@ public class AchieveManagerTests
     }
 
     [Fact]
+    public void Each_combo_row_completes_in_the_move_that_brings_the_combo_its_texts_name()
+    {
+        using var game = Tests.Modes.ModeGame.Start();
+        var rows = Tiers(EAchievementType.Combo);
+
+        // Two lines at once take the combo from ×1 to ×3; single lines then add one each.
+        game.SetBoard("RG RG", "RG");
+        game.Drop(2, 0);
+        while (true)
+        {
+            int combo = game.Board.Combo;
+            Assert.All(rows, row => Assert.Equal(NamedCombo(row.Data) <= combo, row.IsCompleted == EAchievementState.Completed));
+            if (combo > rows.Max(row => NamedCombo(row.Data)))
+                break;
+            game.SetBoard("R R", "R");
+            game.Drop(2, 0);
+        }
+
+        static int NamedCombo(AchievementData row)
+        {
+            int[] named = [.. new[] { row.Desc_EN, row.Desc_CN, row.Desc_DE }.Select(text => int.Parse(text.Split('×')[1]))];
+            return Assert.Single(named.Distinct());
+        }
+    }
+
+    [Fact]
     public void A_report_that_no_achievement_counts_is_logged()
     {
         using var game = new TestGame();

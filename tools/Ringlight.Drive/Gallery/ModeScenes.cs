@@ -27,6 +27,12 @@ sealed class ModeScenes : GalleryArea
             game.FollowTutorial();
             game.Wait(1.8);
         }, tutorial: true),
+        Playing("mode-tutorial-mistake", GameMode.OneRing, game =>
+        {
+            for (int step = 0; step < 7; step++)
+                game.FollowTutorial();
+            game.Wait(1.2);
+        }, tutorial: true),
         Playing("mode-tutorial-done", GameMode.Double, game =>
         {
             game.PlayTutorial();

@@ -38,6 +38,11 @@ sealed class RewardScenes : GalleryArea
             game.Swipe("AchievementUI/Scroll View/ScrollbarVertical", 0, 300);
             game.Wait(0.5);
         }),
+        Tapping("achievements-middle", [Achievements, "AchievementUI/Scroll View/ScrollbarVertical"], Veteran, game =>
+        {
+            game.Swipe("AchievementUI/Scroll View/ScrollbarVertical", 0, 50);
+            game.Wait(0.5);
+        }),
         Tapping("achievements-all-done", [Achievements, "AchievementUI/Toggle"], InState(EAchievementState.GotReward, Everything)),
         Tapping("award", [Achievements, "AchievementUI/ProgressReward/RewardItem/Icon"],
             InState(EAchievementState.GotReward, Everything[..7])),

@@ -15,5 +15,5 @@ static class GameRuleView
     static Node Page(Lesson lesson, int number) => Panel(FormattableString.Invariant($"Page{number}"), size: (510, 708),
         Header("TitleBG", Label("Title", Theme.Heading).Within(440).Says(lesson.Title)),
         LessonBoard.Build(lesson).Scaled(0.74f).At(0, 94),
-        Label("Rule", Theme.Body.Sized(22)).Wrap(456, 96).At(0, -282).Says(lesson.Rule));
+        Label("Rule", Theme.Body.Sized(22)).Wrap(456, 120).At(0, -282).Says(lesson.Rule));
 }
