@@ -16,6 +16,7 @@ public static class LocalServices
             conditions,
             world.Overlay.Root.Add(new HouseAds(conditions, consent, tips)),
             new HouseCards(conditions, consent, tips),
+            tips,
             new TrialBilling(conditions, state),
             new LocalGames(conditions, new ScoreBook(state)),
             new LocalAnalytics(journal),

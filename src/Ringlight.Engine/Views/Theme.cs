@@ -50,4 +50,13 @@ public static class Theme
 
     /// <summary>On a green or a gold button.</summary>
     public static readonly TextStyle ButtonDark = ButtonLight.In(Color.Hex(0x10142E));
+
+    /// <summary>Whether rings are drawn with their halo, wherever they are drawn. The game answers from the player's eye comfort.</summary>
+    public static Func<bool> RingsGlow
+    {
+        get => _ringsGlow.Value;
+        set => _ringsGlow.Value = value;
+    }
+
+    static readonly RunStatic<Func<bool>> _ringsGlow = new(() => () => true);
 }

@@ -14,6 +14,7 @@ public sealed class Main : MonoSingleton<Main>
     public void Initialize()
     {
         Device.TargetFrameRate = 60;
+        Theme.RingsGlow = () => BlockItem.ShowsHalos;
         InitGameState();
 
         // The tables come first: purchases and achievements read them.

@@ -26,7 +26,8 @@ public sealed class BlockItem
 
     IEnumerable<Image> Images => _halos.Concat(_coms);
 
-    static bool ShowsHalos => PlayerData.Instance.ProtectionEye == 0;
+    /// <summary>Eye comfort is off. The services' cards ask it through <see cref="Theme.RingsGlow"/>.</summary>
+    public static bool ShowsHalos => PlayerData.Instance.ProtectionEye == 0;
 
     public static string RingName(int slot) => FormattableString.Invariant($"Index{slot + 1}");
 

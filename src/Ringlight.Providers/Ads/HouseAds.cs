@@ -44,7 +44,7 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
                 Report(listener => listener.OnAdFailedEvent(unit, NoFill));
                 return;
             }
-            _banner ??= TipBanner.Attach(Node, anchor, maxSize);
+            _banner ??= TipBanner.Attach(Node, anchor, maxSize, tips);
             _loadedBanners.Add(unit);
             ShowBanner(unit, true);
             Report(listener => listener.OnAdLoadedEvent(unit, maxSize.Y));

@@ -11,10 +11,11 @@ sealed class TipBoard : Component
         new() { ['R'] = 1, ['G'] = 2, ['Y'] = 3, ['C'] = 4, ['P'] = 6, ['V'] = 7, ['B'] = 8, ['O'] = 9 };
 
     readonly List<(CanvasGroup Ring, bool OnBoard)> _cleared = [];
-    readonly List<Image> _waves = [];
+    readonly List<Image> _waves = [], _halos = [];
     CanvasGroup _piece = null!;
     Vector2 _target;
     float _time;
+    bool? _glows;
 
     /// <summary>450 wide about the board's centre, from 225 above it to 410 below.</summary>
     public static Node Build(Tip tip)
@@ -23,15 +24,18 @@ sealed class TipBoard : Component
         string[] cells = tip.Board.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var piece = board.Rings("Piece", tip.Piece, tip, onBoard: false).At(Tray);
         board._piece = piece.GetOrAdd<CanvasGroup>();
-        return Group("Board", TrayWell("Tray").At(Tray))
+        var view = Group("Board", TrayWell("Tray").At(Tray))
             .Holding(cells.Select((_, i) => Picture("Well", "cell_well").At(CellAt(i))))
             .Holding(cells.Select((cell, i) => board.Rings("Cell", cell, tip, onBoard: true).At(CellAt(i))))
             .Holding(piece)
             .With(board);
+        board.FollowEyeComfort();
+        return view;
     }
 
     protected override void Update()
     {
+        FollowEyeComfort();
         _time = (_time + Time.Delta) % Length;
         float carried = Ease.InOutQuad.At(Progress(Lift, Landing));
         _piece.Node.AnchoredPosition = Vector2.Lerp(Tray, _target, carried);
@@ -52,6 +56,16 @@ sealed class TipBoard : Component
         }
     }
 
+    // Eye comfort takes the halo off every ring that the game draws, and these are drawn in its look.
+    void FollowEyeComfort()
+    {
+        if (_glows == Theme.RingsGlow())
+            return;
+        _glows = Theme.RingsGlow();
+        foreach (var halo in _halos)
+            halo.Enabled = _glows.Value;
+    }
+
     static Vector2 CellAt(int index) => new Vector2(index % 3 - 1, 1 - index / 3) * Pitch;
 
     float Progress(float from, float to) => Math.Clamp((_time - from) / (to - from), 0, 1);
@@ -63,8 +77,10 @@ sealed class TipBoard : Component
         {
             if (!ColorNumbers.TryGetValue(rings[slot], out int color))
                 continue;
-            var ring = Group("Ring", Picture("Halo", $"color_{color}_{slot}_0").Faded(0.7f), Picture("Body", $"color_{color}_{slot}"));
+            var halo = Picture("Halo", $"color_{color}_{slot}_0").Faded(0.7f);
+            var ring = Group("Ring", halo, Picture("Body", $"color_{color}_{slot}"));
             holder.Holding(ring);
+            _halos.Add(halo.Require<Image>());
             if (!tip.Clears.Contains(rings[slot]))
                 continue;
             var wave = Picture("Wave", "fx_ring").Sized(140).Additive().Faded(0);

@@ -133,7 +133,8 @@ public sealed class ResultScreenTests : IDisposable
         _game.Tap(Tools + "ShareBtn");
         _game.Wait(0.5);
         _game.Tap("Platform/Sheet/Close");
-        Assert.EndsWith("Can you beat my score?", _game.Host.Clipboard);
+        // The share carries no score, so it promises none; nor a store address, since this build names no store page.
+        Assert.Equal("I can't stop playing Ringlight. Give it a try!", _game.Host.Clipboard);
 
         _game.Tap(Tools + "HomeBtn");
         _game.Wait(0.5);

@@ -13,11 +13,26 @@ sealed class ResultScenes : GalleryArea
     public override GalleryScene[] Scenes =>
     [
         new("revive-video", game => Offer(game, best: 512, score: 284, revives: 0)),
+        new("revive-video-honeycomb", game =>
+        {
+            Offer(game, best: 512, score: 284, revives: 0, GameMode.OneRing);
+            game.Tap("MessageBoxUI/Root/VideoBtn");
+            game.Wait(1.2);
+        }),
         new("revive-items-record", game => Offer(game, best: 120, score: 284, revives: 0)) { Options = NoVideo },
         new("revive-items-too-few", game => Offer(game, best: 12480, score: 10365, revives: 2)) { Options = NoVideo },
         new("result", game =>
         {
             game.StartMode(GameMode.Classic);
+            game.PlayUntilGameOver();
+            game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
+            game.Tap("MessageBoxUI/Root/NextBtn1");
+            game.CloseAd();
+            game.Wait(5);
+        }) { Options = Seasoned },
+        new("result-honeycomb", game =>
+        {
+            game.StartMode(GameMode.OneRing);
             game.PlayUntilGameOver();
             game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
             game.Tap("MessageBoxUI/Root/NextBtn1");
@@ -43,10 +58,10 @@ sealed class ResultScenes : GalleryArea
         }),
     ];
 
-    static void Offer(Driver game, int best, int score, int revives)
+    static void Offer(Driver game, int best, int score, int revives, GameMode mode = GameMode.Classic)
     {
-        game.StartMode(GameMode.Classic, score: score);
-        (PlayerData.Instance.ClassicMaxScore, PlayerData.Instance.DieCount) = (best, revives);
+        game.StartMode(mode, score: score);
+        (PlayerData.Instance.ProgressOf(mode)!.BestScore.Value, PlayerData.Instance.DieCount) = (best, revives);
         game.LoseGame();
         game.Wait(1.4);
     }

@@ -8,6 +8,10 @@ sealed class ServiceScenes : GalleryArea
         Scene("service-interstitial", _ => WK_AdsManager.Instance.ShowInterstitial("exitGame"), seconds: 1.1),
         Scene("service-video", _ => WK_AdsManager.Instance.ShowIncentivized("StoreBuy"), seconds: 1.5) with { Options = OnDay(5) },
         Scene("service-native", _ => NativeAdManager.Instance.ShowNative(), seconds: 1) with { Options = OnDay(4) },
+        Scene("service-native-eye-comfort", _ => NativeAdManager.Instance.ShowNative(), seconds: 1) with
+        {
+            Options = new() { Now = new DateTime(2026, 3, 4), Prefs = { ["ProtectionEye"] = 1 } },
+        },
         Scene("service-native-frame", _ => UIManager.Instance.ShowGameUI(NativeAdUI.NAME)),
         Scene("service-consent", _ => Device.Service<IAdMediation>().ShowConsentDialog()),
         Scene("service-purchase-noads", _ => PurchaserManager.Instance.RemoveAds(null)),

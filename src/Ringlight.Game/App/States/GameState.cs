@@ -43,6 +43,7 @@ public sealed class GameState : State
         if (player.SavedGameMode != player.GameMode || player.GameState == GamePlayState.GameOver)
             player.GameState = GamePlayState.Ready;
         currentGameMode = player.SavedGameMode = player.GameMode;
+        WK_AdsManager.Instance.SetContentKeywords(currentGameMode.ToString());
         UIManager.Instance.ShowGameUI(ScreenOf(currentGameMode));
     }
 

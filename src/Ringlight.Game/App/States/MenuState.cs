@@ -23,6 +23,8 @@ public sealed class MenuState : State
 
     public override void Enter()
     {
+        WK_AdsManager.Instance.SetContentKeywords("");
+
         // A show brings its screen to the front of its canvas, so the bar comes first: the menu's show may offer the sign-in, and the
         // unanswered consent comes last. Each of those must lie over the bar, whose bag would otherwise open over them.
         UIManager.Instance.ShowGameUI(ResBarUI.NAME);

@@ -43,7 +43,8 @@ static class MenuOpening
             Particles.Sparks with { Delay = Burst, Burst = 60, Speed = (500, 1700), Life = (0.5f, 1), Colors = MenuView.RingColors }),
     ];
 
-    static Node Ring(string name, string sprite) => Group(name, Picture("Halo", sprite + "_0").Additive(), Picture("Ring", sprite));
+    static Node Ring(string name, string sprite) =>
+        Group(name, Picture("Halo", sprite + "_0").Additive().With<Image>(halo => halo.Enabled = BlockItem.ShowsHalos), Picture("Ring", sprite));
 
     static Track[] Gather(string ring, float arrival) =>
     [

@@ -118,6 +118,9 @@ public sealed partial class WK_AdsManager : MonoSingleton<WK_AdsManager>
         Pool_Video.ShowAds();
     }
 
+    /// <summary>Tells the services what the player is looking at: the board in play, by its mode's name, or nothing in particular.</summary>
+    public void SetContentKeywords(string keywords) => Device.Service<IAdContent>().Keywords = keywords;
+
     public void AcceptGdpr() => Service.GrantConsent();
 
     public void RejectGdpr() => Service.RevokeConsent();
