@@ -113,6 +113,8 @@ public sealed class AchievementScreenTests
     [InlineData("store gold")]
     [InlineData("typed store")]
     [InlineData("achievements")]
+    [InlineData("revive offer")]
+    [InlineData("result")]
     public void The_tip_covers_no_button(string screen)
     {
         using var game = new TestGame();
@@ -126,6 +128,17 @@ public sealed class AchievementScreenTests
             game.StartMode(GameMode.Classic);
             game.Show(StoreTypeUI.NAME, StoreItemType.Bomb);
         }
+        else if (screen is "revive offer" or "result")
+        {
+            game.StartMode(GameMode.Classic);
+            game.LoseGame();
+            game.Wait(1);
+            if (screen == "result")
+            {
+                game.Tap("MessageBoxUI/Root/NextBtn1");
+                game.CloseAd();
+            }
+        }
         else if (screen != "menu")
         {
             game.Go(screen switch { "store items" => MenuButtons + "StoreBtn", "store gold" => "MenuUINewUI/FadeObj/ResBar/OpenStoreBtn", _ => AchievementsButton });
@@ -133,10 +146,12 @@ public sealed class AchievementScreenTests
         game.Wait(1);
         game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
         game.Wait(1);
+        Assert.Equal(-66, game.Get("AchieveTipUI/Icon").AnchoredPosition.X);
 
         var tip = game.Get(AchieveTipUI.NAME).SelfAndDescendants(includeInactive: false)
             .Where(node => node.Get<Graphic>() is not null && node.WorldRect.Width > 0)
             .Select(node => node.WorldRect).Aggregate((all, one) => new Rect(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        // What takes the pointer for a button, on the screen, including what lies beneath a pop-up.
         var buttons = game.Get("UIRoot").SelfAndDescendants(includeInactive: false)
             .Where(node => node.Get<Graphic>() is { RaycastTarget: true, IsRunning: true } && HitTest.Handler<Selectable>(node) is not null)
             .Where(node => !node.WorldRect.Intersect(Viewport.Bounds).IsEmpty)
