@@ -6,7 +6,7 @@ namespace Ringlight.Game.Screens;
 /// </summary>
 static class AchieveTipView
 {
-    const float Width = 244, Height = 64, MedalScale = 0.62f;
+    const float Width = 244, Height = 64, BandHeight = 80, MedalScale = 0.62f;
 
     // From the card's left edge to the medal, from the medal to the left edge of the words, and from their end to the card's edge.
     const float MedalInset = 34, TextLeft = 38, TextRight = 14;
@@ -22,8 +22,9 @@ static class AchieveTipView
             RewardViews.Tick("Completed", 36).Filled(Fill.Clockwise, 0).At(new Vector2(21, 17) / MedalScale)).Scaled(MedalScale)
             .Anchored(Anchor);
 
-        // Where the card rests. The slide is clipped to it, so that the card comes out of its own place rather than over the bag.
-        var band = Group("Band").Sized(Width, Height + 2).Anchored(Anchor).At(Middle - AchieveTipUI.Outside.X, AchieveTipUI.Outside.Y - 2);
+        // Where the card rests, from the top of the screen to the buttons below. The slide is clipped to it, so that the card comes out
+        // of its own place rather than over the bag, and the sparkles stay whole.
+        var band = Group("Band").Sized(Width, BandHeight).Anchored(Anchor).At(Middle - AchieveTipUI.Outside.X, AchieveTipUI.Outside.Y);
         var plate = Group("Plate",
             Picture("Card", "card_lit").Sized(Width, Height).At(Middle, -2),
             Particles.Emitter("Twinkle", Particles.Twinkle with { Rate = 5, Radius = (24, 34), Size = (12, 22) }, Theme.Gold),
