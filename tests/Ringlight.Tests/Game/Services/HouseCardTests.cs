@@ -54,10 +54,12 @@ public sealed class HouseCardTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void With_eye_comfort_on_no_ring_on_a_card_glows(int eyeComfort)
+    public void With_eye_comfort_on_no_ring_on_a_card_or_in_the_menu_s_opening_glows(int eyeComfort)
     {
         using var game = new TestGame(new DriverOptions { Prefs = { ["ProtectionEye"] = eyeComfort } });
         game.Wait(1);
+        Assert.All(Halos(MenuUINewUI.NAME), shows => Assert.Equal(eyeComfort == 0, shows));
+        Assert.NotEmpty(Halos(MenuUINewUI.NAME));
         game.StartMode(GameMode.Classic);
 
         game.Ask(NativeAdManager.Instance.ShowNative);
