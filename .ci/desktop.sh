@@ -1,7 +1,10 @@
-# Sourced by .ci/window: a display of its own, and the means to play the program "$game" on it with a real mouse and keyboard.
+# Sourced by .ci/window: a display of its own, and the means to play the game on it with a real mouse and keyboard. "$game" is the
+# command that starts it, an array or a plain program.
 
 scratch=$(mktemp -d)
 pid='' window='' xvfb='' passed=0
+# Whether the game's window is seen to take the keyboard when it opens.
+focus_shows=1
 export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
 save=$XDG_DATA_HOME/ringlight/prefs.json
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
@@ -40,10 +43,10 @@ has_focus() { [ "$(xdotool getwindowfocus -f 2>/dev/null)" = "$window" ]; }
 
 # From another working directory, where the game must still find its assets.
 start_game() {
-  (cd / && exec "$game") 2>"$scratch/errors" &
+  (cd / && exec "${game[@]}") 2>"$scratch/errors" &
   pid=$!
   check "the window opens" find_window
-  check "it takes the keyboard" has_focus
+  [ -z "$focus_shows" ] || check "it takes the keyboard" has_focus
 }
 
 has_picture() { [ "$(import -silent -window "$window" png:- | identify -format %k -)" -gt 16 ]; }

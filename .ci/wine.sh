@@ -1,0 +1,20 @@
+# Sourced by .ci/window for a Windows build: Wine plays it in a prefix of its own, made new in the scratch folder.
+
+PATH=/usr/lib/wine:$PATH
+export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+wine64 wineboot -i 2>/dev/null || { echo "FAILED: Wine could not make a prefix"; exit 1; }
+game=(wine64 "${game[0]}")
+save=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local)/Ringlight/prefs.json
+
+# Windows sends a program no signal to end: its player closes the window.
+end_from_outside() { xdotool key --window "$window" alt+F4 2>/dev/null; }
+ending=Alt+F4
+
+# Wine's stand-in for a missing display claims a screen, so the game learns only from the window that it cannot have one.
+no_display_says="cannot open its window"
+
+# Wine's session keeps that stand-in for the programs that follow, until the last of them has ended.
+forget_no_display() { wineserver -w; }
+
+# With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
+focus_shows=''
