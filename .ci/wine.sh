@@ -3,7 +3,7 @@
 PATH=/usr/lib/wine:$PATH
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
 wine64 wineboot -i 2>/dev/null || { echo "FAILED: Wine could not make a prefix"; exit 1; }
-game=(wine64 "${game[0]}")
+runner=(wine64)
 save=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local)/Ringlight/prefs.json
 
 # Windows sends a program no signal to end: its player closes the window.
