@@ -19,8 +19,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         var scene = _scene ??= Start();
         var box = Letterbox.OfHeight(pixelHeight);
         world.Draw(frame.Next, box.PixelScale);
-        scene.Update(frame, box);
-        return scene.Read(frame);
+        var screen = scene.Screen(frame.Screen, box.Width, box.Height);
+        scene.Present(frame, box, box.Width, box.Height, screen, repaint: false);
+        return scene.Read(screen);
     }
 
     public void SavePng(World world, string file, int pixelHeight = Viewport.Height) => Capture(world, pixelHeight).SavePng(file);

@@ -31,10 +31,14 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame's next list into its picture, only where it differs from the list shown last unless that picture is gone.
+    /// Puts the frame's next list on the screen. Where it differs from the list shown last only in part, it is drawn there into the
+    /// kept picture, which is then shown; where it differs much, it is drawn whole straight onto the screen.
     /// </summary>
-    /// <returns>Whether anything was drawn.</returns>
-    public bool Update(KeptFrame frame, Letterbox box)
+    /// <param name="box">Where the viewport lies on the screen.</param>
+    /// <param name="screen">What stands for the window; null for the window itself.</param>
+    /// <param name="repaint">The screen has lost its picture.</param>
+    /// <returns>Whether the screen was drawn on, and is to be presented.</returns>
+    public bool Present(KeptFrame frame, Letterbox box, int screenWidth, int screenHeight, SDL_Texture* screen, bool repaint)
     {
         var (list, damage) = (frame.Next, frame.Damage);
         var drawnFor = (box.Width, box.Height, box.PixelScale, _textureGeneration);
@@ -42,45 +46,48 @@ sealed unsafe class SceneRenderer : IDisposable
             damage.SetWhole(box.Width, box.Height);
         else
             damage.Find(frame.Shown, list, box.Width, box.Height);
+
+        var area = PixelRect.Sized(box.Width, box.Height);
+        bool hasBars = (box.Left, box.Top, box.Width, box.Height) != (0, 0, screenWidth, screenHeight);
         if (damage.IsEmpty)
         {
             frame.Unchanged();
-            return false;
+            if (!repaint)
+                return false;
+            BeginFrame();
+            if (frame.PictureIsCurrent)
+                Show(frame, box, screen, hasBars);
+            else
+                DrawOnScreen(frame.Shown, box, screen, hasBars);
+            return true;
         }
 
-        var area = PixelRect.Sized(box.Width, box.Height);
         BeginFrame();
-        var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+        bool whole = damage.IsWhole || !frame.PictureIsCurrent;
         if (damage.IsWhole)
         {
-            Draw(list, picture, area);
+            // Copying the kept picture would cost another pass over the screen, so it is left behind until it is needed again.
+            DrawOnScreen(list, box, screen, hasBars);
         }
         else
         {
-            KeepTextures(list, area);
-            foreach (var within in damage.Rects)
-                Redraw(list, picture, area, within);
+            var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+            if (whole)
+            {
+                Draw(list, picture, null, area);
+            }
+            else
+            {
+                KeepTextures(list, area);
+                foreach (var within in damage.Rects)
+                    Redraw(list, picture, area, within);
+            }
+            Show(frame, box, screen, hasBars);
         }
+        frame.PictureIsCurrent = !damage.IsWhole;
         frame.DrawnFor = drawnFor;
-        frame.Drawn(damage.IsWhole);
+        frame.Drawn(whole);
         return true;
-    }
-
-    /// <summary>Puts the frame's picture in the window, with the ground around it.</summary>
-    public void Show(KeptFrame frame, Letterbox box, int windowWidth, int windowHeight)
-    {
-        var area = box.Area;
-        SDL_SetRenderTarget(_renderer, null);
-        SDL_SetRenderViewport(_renderer, null);
-        SDL_SetRenderClipRect(_renderer, null);
-        if ((area.x, area.y, area.w, area.h) != (0, 0, windowWidth, windowHeight))
-            Clear(Theme.Night);
-
-        var picture = _textures.GetKept(frame.Picture, area.w, area.h);
-        var place = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
-        SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        SDL_RenderTexture(_renderer, picture, null, &place);
     }
 
     /// <summary>Draws the world as it stands, out of sight, and reads back the frame or one of its render targets.</summary>
@@ -95,7 +102,7 @@ sealed unsafe class SceneRenderer : IDisposable
         try
         {
             BeginFrame();
-            Draw(list, screen, area);
+            Draw(list, screen, null, area);
             if (renderTarget is not null)
                 AimAt(renderTarget, area);
             return ReadTarget();
@@ -107,11 +114,13 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Reads back the frame's picture as it stands.</summary>
-    public Texture Read(KeptFrame frame)
+    /// <summary>A render target that keeps what it holds, to stand for the window.</summary>
+    public SDL_Texture* Screen(Texture name, int width, int height) => _textures.GetKept(name, width, height);
+
+    /// <summary>Reads back a render target as it stands.</summary>
+    public Texture Read(SDL_Texture* target)
     {
-        var box = frame.DrawnFor ?? throw new InvalidOperationException("The frame has not been drawn yet.");
-        SDL_SetRenderTarget(_renderer, _textures.GetKept(frame.Picture, box.Width, box.Height));
+        SDL_SetRenderTarget(_renderer, target);
         try
         {
             return ReadTarget();
@@ -157,12 +166,39 @@ sealed unsafe class SceneRenderer : IDisposable
 
     Texture ReadTarget() => Pictures.Take("capture", Sdl.Check(SDL_RenderReadPixels(_renderer, null)));
 
+    void DrawOnScreen(DrawList list, Letterbox box, SDL_Texture* screen, bool hasBars)
+    {
+        var viewport = box.Area;
+        Aim(screen, null);
+        if (hasBars)
+            Clear(Theme.Night);
+        Draw(list, screen, &viewport, PixelRect.Sized(box.Width, box.Height));
+    }
+
+    /// <summary>Puts the frame's picture on the screen, with the ground around it.</summary>
+    void Show(KeptFrame frame, Letterbox box, SDL_Texture* screen, bool hasBars)
+    {
+        var area = box.Area;
+        Aim(screen, null);
+        SDL_SetRenderClipRect(_renderer, null);
+        if (hasBars)
+            Clear(Theme.Night);
+
+        var picture = _textures.GetKept(frame.Picture, area.w, area.h);
+        var place = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
+        SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_RenderTexture(_renderer, picture, null, &place);
+    }
+
     /// <summary>Draws the whole list over the ground.</summary>
     /// <param name="screen">What stands for the window.</param>
-    void Draw(DrawList list, SDL_Texture* screen, PixelRect area)
+    /// <param name="viewport">Where on it; null for all of it.</param>
+    /// <param name="area">The viewport's size.</param>
+    void Draw(DrawList list, SDL_Texture* screen, SDL_Rect* viewport, PixelRect area)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen, null);
+        Aim(screen, viewport);
         Ground(area);
 
         Texture? target = null;
@@ -172,14 +208,14 @@ sealed unsafe class SceneRenderer : IDisposable
             {
                 target = batch.State.Target;
                 if (target is null)
-                    Aim(screen, null);
+                    Aim(screen, viewport);
                 else
                     AimAt(target, area);
             }
             Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, sdlArea, area);
         }
         if (target is not null)
-            Aim(screen, null);
+            Aim(screen, viewport);
     }
 
     /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>

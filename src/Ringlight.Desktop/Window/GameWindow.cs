@@ -116,11 +116,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var box = Letterbox.Within(width, height);
-        if (_scene.Update(_frame, box) || _events.NeedsRepaint)
-        {
-            _scene.Show(_frame, box, width, height);
+        if (_scene.Present(_frame, box, width, height, null, _events.NeedsRepaint))
             SDL_RenderPresent(Renderer);
-        }
         _events.NeedsRepaint = false;
     }
 
