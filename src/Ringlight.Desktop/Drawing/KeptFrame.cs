@@ -24,10 +24,7 @@ public sealed class KeptFrame
     /// <summary>What stands for the window where there is none.</summary>
     internal Texture Screen { get; } = Texture.RenderTarget("screen");
 
-    /// <summary>The picture holds the list shown last. A frame drawn whole goes straight to the screen and leaves it behind.</summary>
-    internal bool PictureIsCurrent { get; set; }
-
-    /// <summary>The size and scale that the list shown last was drawn at, and the renderer's textures that it was drawn with.</summary>
+    /// <summary>The size and scale that the picture was drawn at, and the renderer's textures that it was drawn with.</summary>
     internal (int Width, int Height, float PixelScale, int Textures)? DrawnFor { get; set; }
 
     internal void Drawn(bool whole)

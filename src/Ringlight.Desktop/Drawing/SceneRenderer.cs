@@ -31,8 +31,9 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame's next list on the screen. Where it differs from the list shown last only in part, it is drawn there into the
-    /// kept picture, which is then shown; where it differs much, it is drawn whole straight onto the screen.
+    /// Puts the frame's next list on the screen: draws it into the kept picture where it differs from the list shown last, or whole
+    /// where it differs much, and shows the picture. The window's own pixels round some edges otherwise than a picture's, so every
+    /// frame goes through the picture, lest a frame drawn in part differ from one drawn whole.
     /// </summary>
     /// <param name="box">Where the viewport lies on the screen.</param>
     /// <param name="screen">What stands for the window; null for the window itself.</param>
@@ -47,46 +48,31 @@ sealed unsafe class SceneRenderer : IDisposable
         else
             damage.Find(frame.Shown, list, box.Width, box.Height);
 
-        var area = PixelRect.Sized(box.Width, box.Height);
         bool hasBars = (box.Left, box.Top, box.Width, box.Height) != (0, 0, screenWidth, screenHeight);
         if (damage.IsEmpty)
         {
             frame.Unchanged();
-            if (!repaint)
-                return false;
-            BeginFrame();
-            if (frame.PictureIsCurrent)
+            if (repaint)
                 Show(frame, box, screen, hasBars);
-            else
-                DrawOnScreen(frame.Shown, box, screen, hasBars);
-            return true;
+            return repaint;
         }
 
+        var area = PixelRect.Sized(box.Width, box.Height);
         BeginFrame();
-        bool whole = damage.IsWhole || !frame.PictureIsCurrent;
+        var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
         if (damage.IsWhole)
         {
-            // Copying the kept picture would cost another pass over the screen, so it is left behind until it is needed again.
-            DrawOnScreen(list, box, screen, hasBars);
+            Draw(list, picture, area);
         }
         else
         {
-            var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
-            if (whole)
-            {
-                Draw(list, picture, null, area);
-            }
-            else
-            {
-                KeepTextures(list, area);
-                foreach (var within in damage.Rects)
-                    Redraw(list, picture, area, within);
-            }
-            Show(frame, box, screen, hasBars);
+            KeepTextures(list, area);
+            foreach (var within in damage.Rects)
+                Redraw(list, picture, area, within);
         }
-        frame.PictureIsCurrent = !damage.IsWhole;
+        Show(frame, box, screen, hasBars);
         frame.DrawnFor = drawnFor;
-        frame.Drawn(whole);
+        frame.Drawn(damage.IsWhole);
         return true;
     }
 
@@ -102,7 +88,7 @@ sealed unsafe class SceneRenderer : IDisposable
         try
         {
             BeginFrame();
-            Draw(list, screen, null, area);
+            Draw(list, screen, area);
             if (renderTarget is not null)
                 AimAt(renderTarget, area);
             return ReadTarget();
@@ -166,15 +152,6 @@ sealed unsafe class SceneRenderer : IDisposable
 
     Texture ReadTarget() => Pictures.Take("capture", Sdl.Check(SDL_RenderReadPixels(_renderer, null)));
 
-    void DrawOnScreen(DrawList list, Letterbox box, SDL_Texture* screen, bool hasBars)
-    {
-        var viewport = box.Area;
-        Aim(screen, null);
-        if (hasBars)
-            Clear(Theme.Night);
-        Draw(list, screen, &viewport, PixelRect.Sized(box.Width, box.Height));
-    }
-
     /// <summary>Puts the frame's picture on the screen, with the ground around it.</summary>
     void Show(KeptFrame frame, Letterbox box, SDL_Texture* screen, bool hasBars)
     {
@@ -193,12 +170,10 @@ sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Draws the whole list over the ground.</summary>
     /// <param name="screen">What stands for the window.</param>
-    /// <param name="viewport">Where on it; null for all of it.</param>
-    /// <param name="area">The viewport's size.</param>
-    void Draw(DrawList list, SDL_Texture* screen, SDL_Rect* viewport, PixelRect area)
+    void Draw(DrawList list, SDL_Texture* screen, PixelRect area)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen, viewport);
+        Aim(screen, null);
         Ground(area);
 
         Texture? target = null;
@@ -208,14 +183,14 @@ sealed unsafe class SceneRenderer : IDisposable
             {
                 target = batch.State.Target;
                 if (target is null)
-                    Aim(screen, viewport);
+                    Aim(screen, null);
                 else
                     AimAt(target, area);
             }
             Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, sdlArea, area);
         }
         if (target is not null)
-            Aim(screen, viewport);
+            Aim(screen, null);
     }
 
     /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>
