@@ -18,3 +18,14 @@ forget_no_display() { wineserver -w; }
 
 # With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
 focus_shows=''
+
+# Started as from the desktop, where a console program would get a console window beside the game's.
+more_checks() {
+  game=(wine64 start /wait /unix "$program")
+  start_game
+  check "started from the desktop, it opens no other window" is_alone
+  end_from_outside
+  ends_cleanly $ending
+}
+
+is_alone() { [ "$(xdotool search --onlyvisible --name . 2>/dev/null | wc -l)" = 1 ]; }
