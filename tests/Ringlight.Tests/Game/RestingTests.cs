@@ -27,7 +27,9 @@ public sealed class RestingTests
     {
         const int Seconds = 3;
         using var game = new TestGame();
-        var list = new DrawList();
+
+        // As the window does: each frame is held against the last one shown.
+        var (shown, next, damage) = (new DrawList(), new DrawList(), new Damage());
         Places[place](game);
         AllocatingFrames(seconds: 7);
 
@@ -37,7 +39,9 @@ public sealed class RestingTests
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Frames();
-            game.World.Draw(list, pixelScale: 1);
+            game.World.Draw(next, pixelScale: 1);
+            damage.Find(shown, next, Viewport.Width, Viewport.Height);
+            (shown, next) = (next, shown);
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
     }
