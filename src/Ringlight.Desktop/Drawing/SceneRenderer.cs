@@ -174,7 +174,9 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         var sdlArea = ToSdl(area);
         Aim(screen, null);
-        Ground(area);
+
+        // Clearing costs far less than filling, and gives the very same pixels.
+        Clear(Theme.Night);
 
         Texture? target = null;
         foreach (ref readonly var batch in list.Batches)
