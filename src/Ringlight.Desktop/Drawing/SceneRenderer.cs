@@ -156,7 +156,7 @@ sealed unsafe class SceneRenderer : IDisposable
     void Show(KeptFrame frame, Letterbox box, SDL_Texture* screen, bool hasBars)
     {
         var area = box.Area;
-        Aim(screen, null);
+        Aim(screen);
         SDL_SetRenderClipRect(_renderer, null);
         if (hasBars)
             Clear(Theme.Night);
@@ -173,7 +173,7 @@ sealed unsafe class SceneRenderer : IDisposable
     void Draw(DrawList list, SDL_Texture* screen, PixelRect area)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen, null);
+        Aim(screen);
 
         // Clearing costs far less than filling, and gives the very same pixels.
         Clear(Theme.Night);
@@ -185,21 +185,21 @@ sealed unsafe class SceneRenderer : IDisposable
             {
                 target = batch.State.Target;
                 if (target is null)
-                    Aim(screen, null);
+                    Aim(screen);
                 else
                     AimAt(target, area);
             }
             Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, sdlArea, area);
         }
         if (target is not null)
-            Aim(screen, null);
+            Aim(screen);
     }
 
     /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>
     void Redraw(DrawList list, SDL_Texture* screen, PixelRect area, PixelRect within)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen, null);
+        Aim(screen);
         Ground(within);
         foreach (ref readonly var batch in list.Batches)
         {
@@ -236,15 +236,15 @@ sealed unsafe class SceneRenderer : IDisposable
         bool begun = _targetsBegun.Contains(target);
         if (!begun)
             _targetsBegun.Add(target);
-        Aim(_textures.Get(target, ToSdl(area)), null);
+        Aim(_textures.Get(target, ToSdl(area)));
         if (!begun)
             Clear(Color.Black);
     }
 
-    void Aim(SDL_Texture* target, SDL_Rect* area)
+    void Aim(SDL_Texture* target)
     {
         SDL_SetRenderTarget(_renderer, target);
-        SDL_SetRenderViewport(_renderer, area);
+        SDL_SetRenderViewport(_renderer, null);
     }
 
     void Clear(Color color)
