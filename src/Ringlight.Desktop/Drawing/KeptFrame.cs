@@ -27,6 +27,16 @@ public sealed class KeptFrame
     /// <summary>The size and scale that the picture was drawn at, and the renderer's textures that it was drawn with.</summary>
     internal (int Width, int Height, float PixelScale, int Textures)? DrawnFor { get; set; }
 
+    /// <summary>The picture holds the frame shown; a frame drawn straight onto the screen leaves it behind.</summary>
+    internal bool PictureIsCurrent { get; set; }
+
+    /// <summary>Frames drawn straight onto the screen since the picture was last used.</summary>
+    internal int FramesWithoutPicture { get; set; }
+
+    // A screen that changes much in every frame, as the menu does, has no use for the picture, which holds a screenful of memory.
+    // It is given up only after a while, lest a game that changes now much and now little make it anew every few frames.
+    internal const int FramesBeforeRelease = 120;
+
     internal void Drawn(bool whole)
     {
         (Shown, Next) = (Next, Shown);

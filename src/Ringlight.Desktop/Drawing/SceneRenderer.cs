@@ -31,9 +31,9 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame's next list on the screen: draws it into the kept picture where it differs from the list shown last, or whole
-    /// where it differs much, and shows the picture. The window's own pixels round some edges otherwise than a picture's, so every
-    /// frame goes through the picture, lest a frame drawn in part differ from one drawn whole.
+    /// Puts the frame's next list on the screen. Where it differs from the list shown last only in part, it is drawn there into the
+    /// kept picture, which is then shown; where it differs much, it is drawn whole straight onto the screen, since copying the picture
+    /// would cost another pass over every pixel. Either way the screen shows what drawing the whole list on that road gives.
     /// </summary>
     /// <param name="box">Where the viewport lies on the screen.</param>
     /// <param name="screen">What stands for the window; null for the window itself.</param>
@@ -52,27 +52,44 @@ sealed unsafe class SceneRenderer : IDisposable
         if (damage.IsEmpty)
         {
             frame.Unchanged();
-            if (repaint)
+            if (!repaint)
+                return false;
+            BeginFrame();
+            if (frame.PictureIsCurrent)
                 Show(frame, box, screen, hasBars);
-            return repaint;
+            else
+                DrawOnScreen(frame.Shown, box, screen);
+            return true;
         }
 
         var area = PixelRect.Sized(box.Width, box.Height);
         BeginFrame();
-        var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+        bool whole = damage.IsWhole || !frame.PictureIsCurrent;
         if (damage.IsWhole)
         {
-            Draw(list, picture, area);
+            DrawOnScreen(list, box, screen);
+            frame.PictureIsCurrent = false;
+            if (++frame.FramesWithoutPicture == KeptFrame.FramesBeforeRelease)
+                _textures.Release(frame.Picture);
         }
         else
         {
-            KeepTextures(list, area);
-            foreach (var within in damage.Rects)
-                Redraw(list, picture, area, within);
+            var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+            if (whole)
+            {
+                Draw(list, picture, null, area);
+            }
+            else
+            {
+                KeepTextures(list, area);
+                foreach (var within in damage.Rects)
+                    Redraw(list, picture, area, within);
+            }
+            Show(frame, box, screen, hasBars);
+            (frame.PictureIsCurrent, frame.FramesWithoutPicture) = (true, 0);
         }
-        Show(frame, box, screen, hasBars);
         frame.DrawnFor = drawnFor;
-        frame.Drawn(damage.IsWhole);
+        frame.Drawn(whole);
         return true;
     }
 
@@ -88,7 +105,7 @@ sealed unsafe class SceneRenderer : IDisposable
         try
         {
             BeginFrame();
-            Draw(list, screen, area);
+            Draw(list, screen, null, area);
             if (renderTarget is not null)
                 AimAt(renderTarget, area);
             return ReadTarget();
@@ -168,12 +185,20 @@ sealed unsafe class SceneRenderer : IDisposable
         SDL_RenderTexture(_renderer, picture, null, &place);
     }
 
-    /// <summary>Draws the whole list over the ground.</summary>
+    /// <summary>Draws the whole list straight onto the screen, in the letterbox's area.</summary>
+    void DrawOnScreen(DrawList list, Letterbox box, SDL_Texture* screen)
+    {
+        var viewport = box.Area;
+        Draw(list, screen, &viewport, PixelRect.Sized(box.Width, box.Height));
+    }
+
+    /// <summary>Draws the whole list over the ground, which also fills any bars around the viewport.</summary>
     /// <param name="screen">What stands for the window.</param>
-    void Draw(DrawList list, SDL_Texture* screen, PixelRect area)
+    /// <param name="viewport">Where on the screen the list lies; null for all of it.</param>
+    void Draw(DrawList list, SDL_Texture* screen, SDL_Rect* viewport, PixelRect area)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen);
+        Aim(screen, viewport);
 
         // Clearing costs far less than filling, and gives the very same pixels.
         Clear(Theme.Night);
@@ -185,14 +210,14 @@ sealed unsafe class SceneRenderer : IDisposable
             {
                 target = batch.State.Target;
                 if (target is null)
-                    Aim(screen);
+                    Aim(screen, viewport);
                 else
                     AimAt(target, area);
             }
             Submit(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), batch.State, sdlArea, area);
         }
         if (target is not null)
-            Aim(screen);
+            Aim(screen, viewport);
     }
 
     /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>
@@ -241,10 +266,10 @@ sealed unsafe class SceneRenderer : IDisposable
             Clear(Color.Black);
     }
 
-    void Aim(SDL_Texture* target)
+    void Aim(SDL_Texture* target, SDL_Rect* viewport = null)
     {
         SDL_SetRenderTarget(_renderer, target);
-        SDL_SetRenderViewport(_renderer, null);
+        SDL_SetRenderViewport(_renderer, viewport);
     }
 
     void Clear(Color color)

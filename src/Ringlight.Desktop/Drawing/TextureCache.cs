@@ -49,6 +49,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return copy;
     }
 
+    /// <summary>Gives up a kept picture; the next <see cref="GetKept"/> makes it anew.</summary>
+    public void Release(Texture picture)
+    {
+        if (_kept.Remove(picture, out nint handle))
+            SDL_DestroyTexture((SDL_Texture*)handle);
+    }
+
     public SDL_Texture* NewTarget(int width, int height) => Sdl.Check(
         SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
 
