@@ -8,6 +8,10 @@ public sealed class DrawList
     // Up to this many pixels a unit, the half-size pages lose nothing and shimmer less.
     const float HalfSizeLimit = 1.15f;
 
+    // An edge that runs through the very middle of a row of pixels is given to the row above or below by a rule that a render
+    // target, drawn upside down, applies the other way. Quads are moved just off the middle, so the window and a picture agree.
+    const float TieBreak = 1f / 256;
+
     readonly List<Vertex> _vertices = [];
     readonly List<Batch> _batches = [];
     readonly List<DrawnQuad> _quads = [];
@@ -68,7 +72,7 @@ public sealed class DrawList
             _batches.Add(new Batch(state, _vertices.Count, 0));
         CollectionsMarshal.AsSpan(_batches)[^1].VertexCount += quads.Length;
 
-        var toPixels = toWorld * _worldToPixels;
+        var toPixels = toWorld * _worldToPixels * Matrix3x2.CreateTranslation(0, TieBreak);
         foreach (ref readonly var vertex in quads)
             _vertices.Add(new Vertex(Vector2.Transform(vertex.Position, toPixels), vertex.Color * tint, vertex.Uv));
     }

@@ -48,7 +48,8 @@ public sealed class DrawingTests : IDisposable
 
         var batch = Assert.Single(_list.Batches.ToArray());
         Assert.Equal((new Rect(476, 924, 200, 200), 4), (batch.State.Clip, batch.VertexCount));
-        Assert.Equal((new Vector2(376, 824), 0.5f), (_list.Vertices[0].Position, _list.Vertices[0].Color.A));
+        // A hair below the pixel's edge, so that no edge runs through the middle of a row.
+        Assert.Equal((new Vector2(376, 824), 0.5f), (Vector2.Round(_list.Vertices[0].Position), _list.Vertices[0].Color.A));
     }
 
     [Fact]
