@@ -13,7 +13,7 @@ ending=Alt+F4
 # Wine's stand-in for a missing display claims a screen, so the game learns only from the window that it cannot have one.
 no_display_says="cannot open its window"
 
-# Wine's session keeps that stand-in for the programs that follow, until the last of them has ended.
+# Wine's server keeps that stand-in for the programs that follow, until the last of them has ended.
 forget_no_display() { wineserver -w; }
 
 # With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
