@@ -236,7 +236,7 @@ sealed unsafe class SceneRenderer : IDisposable
             for (int first = 0; first < vertices.Length; first += 4)
             {
                 var corners = vertices.Slice(first, 4);
-                if (Damage.Reach(corners, batch.State.Clip).Overlaps(within))
+                if (Damage.Reach(corners).Overlaps(clip))
                     _reaching.AddRange(corners);
             }
             if (_reaching.Count > 0)

@@ -35,12 +35,15 @@ public sealed class Damage
     public ReadOnlySpan<PixelRect> Rects => _rects.AsSpan(0, _count);
 
     /// <summary>The pixels that a quad may change.</summary>
-    public static PixelRect Reach(ReadOnlySpan<Vertex> corners, Rect clip)
+    public static PixelRect Reach(ReadOnlySpan<Vertex> corners, Rect clip) => Reach(corners).Intersect(PixelRect.Round(clip));
+
+    /// <summary>The pixels that a quad may change where nothing clips it.</summary>
+    public static PixelRect Reach(ReadOnlySpan<Vertex> corners)
     {
         var (min, max) = (corners[0].Position, corners[0].Position);
         for (int i = 1; i < corners.Length; i++)
             (min, max) = (Vector2.Min(min, corners[i].Position), Vector2.Max(max, corners[i].Position));
-        return PixelRect.Covering(min, max, Margin).Intersect(PixelRect.Round(clip));
+        return PixelRect.Covering(min, max, Margin);
     }
 
     /// <summary>The whole viewport is to be drawn, as after a change of its size.</summary>

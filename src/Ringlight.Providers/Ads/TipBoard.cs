@@ -59,11 +59,12 @@ sealed class TipBoard : Component
     // Eye comfort takes the halo off every ring that the game draws, and these are drawn in its look.
     void FollowEyeComfort()
     {
-        if (_glows == Theme.RingsGlow())
+        bool glows = Theme.RingsGlow();
+        if (_glows == glows)
             return;
-        _glows = Theme.RingsGlow();
+        _glows = glows;
         foreach (var halo in _halos)
-            halo.Enabled = _glows.Value;
+            halo.Enabled = glows;
     }
 
     static Vector2 CellAt(int index) => new Vector2(index % 3 - 1, 1 - index / 3) * Pitch;

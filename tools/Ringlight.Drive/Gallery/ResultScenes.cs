@@ -21,24 +21,8 @@ sealed class ResultScenes : GalleryArea
         }),
         new("revive-items-record", game => Offer(game, best: 120, score: 284, revives: 0)) { Options = NoVideo },
         new("revive-items-too-few", game => Offer(game, best: 12480, score: 10365, revives: 2)) { Options = NoVideo },
-        new("result", game =>
-        {
-            game.StartMode(GameMode.Classic);
-            game.PlayUntilGameOver();
-            game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
-            game.Tap("MessageBoxUI/Root/NextBtn1");
-            game.CloseAd();
-            game.Wait(5);
-        }) { Options = Seasoned },
-        new("result-honeycomb", game =>
-        {
-            game.StartMode(GameMode.OneRing);
-            game.PlayUntilGameOver();
-            game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
-            game.Tap("MessageBoxUI/Root/NextBtn1");
-            game.CloseAd();
-            game.Wait(5);
-        }) { Options = Seasoned },
+        new("result", game => Played(game, GameMode.Classic)) { Options = Seasoned },
+        new("result-honeycomb", game => Played(game, GameMode.OneRing)) { Options = Seasoned },
         new("result-record", game => Result(game, 1, 1775, 512, 640, 8, 3)) { Options = Seasoned },
         new("result-doubled", game =>
         {
@@ -64,6 +48,17 @@ sealed class ResultScenes : GalleryArea
         (PlayerData.Instance.ProgressOf(mode)!.BestScore.Value, PlayerData.Instance.DieCount) = (best, revives);
         game.LoseGame();
         game.Wait(1.4);
+    }
+
+    /// <summary>The result of a game played to its end, with the revive declined and the card after it closed.</summary>
+    static void Played(Driver game, GameMode mode)
+    {
+        game.StartMode(mode);
+        game.PlayUntilGameOver();
+        game.WaitUntil(() => game.IsShowing(MessageBoxUI.NAME));
+        game.Tap("MessageBoxUI/Root/NextBtn1");
+        game.CloseAd();
+        game.Wait(5);
     }
 
     static void Result(Driver game, double seconds, int score, int best, int rings, int combo, int lines)
