@@ -113,7 +113,7 @@ sealed unsafe class SceneRenderer : IDisposable
         finally
         {
             SDL_SetRenderTarget(_renderer, null);
-            SDL_DestroyTexture(screen);
+            _textures.DestroyTarget(screen);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Ringlight.Desktop;
 sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<Texture, nint> _files = [];
+    readonly TargetRelease _targets = new(renderer);
 
     // Pictures that frames are kept in, which last however many frames draw nothing.
     readonly Dictionary<Texture, nint> _kept = [];
@@ -13,7 +14,14 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void BeginFrame()
     {
-        Destroy(_lastFrame);
+        foreach (var (texture, handle) in _lastFrame)
+        {
+            if (texture.IsRenderTarget)
+                _targets.Destroy((SDL_Texture*)handle);
+            else
+                SDL_DestroyTexture((SDL_Texture*)handle);
+        }
+        _lastFrame.Clear();
         (_thisFrame, _lastFrame) = (_lastFrame, _thisFrame);
     }
 
@@ -28,7 +36,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         var copy = _lastFrame.Remove(texture, out handle) ? (SDL_Texture*)handle : null;
         if (copy is not null && texture.IsRenderTarget && (copy->w, copy->h) != (viewport.w, viewport.h))
         {
-            SDL_DestroyTexture(copy);
+            _targets.Destroy(copy);
             copy = null;
         }
         if (copy is null)
@@ -43,7 +51,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         if (_kept.TryGetValue(picture, out nint handle) && (((SDL_Texture*)handle)->w, ((SDL_Texture*)handle)->h) == (width, height))
             return (SDL_Texture*)handle;
         if (handle != 0)
-            SDL_DestroyTexture((SDL_Texture*)handle);
+            _targets.Destroy((SDL_Texture*)handle);
         var copy = NewTarget(width, height);
         _kept[picture] = (nint)copy;
         return copy;
@@ -53,11 +61,14 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     public void Release(Texture picture)
     {
         if (_kept.Remove(picture, out nint handle))
-            SDL_DestroyTexture((SDL_Texture*)handle);
+            _targets.Destroy((SDL_Texture*)handle);
     }
 
     public SDL_Texture* NewTarget(int width, int height) => Sdl.Check(
         SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
+
+    /// <summary>Gives up a render target made by <see cref="NewTarget"/>, and the memory that it holds.</summary>
+    public void DestroyTarget(SDL_Texture* target) => _targets.Destroy(target);
 
     /// <summary>Forgets every texture; each is made anew when it is next drawn.</summary>
     public void Dispose()

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(AssetFolder assets, int? height = null, bool verticalSync = true)
     {
+        NativeHeap.KeepLargeBlocksApart();
         SDL_SetAppMetadata(Title, Device.AppVersion, "ringlight");
         Display.Connect();
 
