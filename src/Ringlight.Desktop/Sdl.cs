@@ -13,6 +13,10 @@ static unsafe class Sdl
         return new CultureInfo(language is { Length: 2 or 3 } && language.All(char.IsAsciiLetter) ? language : "");
     }
 
+    /// <summary>The renderer draws through OpenGL or OpenGL ES, whose context is then current on the main thread.</summary>
+    public static bool DrawsWithOpenGl(SDL_Renderer* renderer) =>
+        SDL_GetRendererName(renderer)?.StartsWith("opengl", StringComparison.Ordinal) == true;
+
     /// <summary>Turns a failure, which SDL reports by return value, into an exception.</summary>
     public static void Check(bool succeeded)
     {

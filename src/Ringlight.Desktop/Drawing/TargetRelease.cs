@@ -17,7 +17,7 @@ sealed unsafe class TargetRelease
     public TargetRelease(SDL_Renderer* renderer)
     {
         _renderer = renderer;
-        if (SDL_GetRendererName(renderer)?.StartsWith("opengl", StringComparison.Ordinal) == true)
+        if (Sdl.DrawsWithOpenGl(renderer))
         {
             var attach = SDL_GL_GetProcAddress("glFramebufferTexture2D"u8);
             _attach = (delegate* unmanaged<uint, uint, uint, uint, int, void>)(attach != 0 ? attach : SDL_GL_GetProcAddress("glFramebufferTexture2DEXT"u8));

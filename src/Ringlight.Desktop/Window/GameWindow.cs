@@ -146,8 +146,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Where the display offers no vertical sync, SDL imitates it by spinning. The frame pacer does that job asleep.
     void SyncToDisplay()
     {
-        string name = SDL_GetRendererName(Renderer) ?? "";
-        if (name != "software" && (!name.StartsWith("opengl", StringComparison.Ordinal) || SDL_GL_SetSwapInterval(1)))
+        if (SDL_GetRendererName(Renderer) != "software" && (!Sdl.DrawsWithOpenGl(Renderer) || SDL_GL_SetSwapInterval(1)))
             SDL_SetRenderVSync(Renderer, 1);
     }
 }

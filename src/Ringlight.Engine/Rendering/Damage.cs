@@ -98,8 +98,8 @@ public sealed class Damage
                 AddAll(next, after.Slice(j++, 1));
             }
         }
-        AddAll(shown, before[Math.Min(i, before.Length)..]);
-        AddAll(next, after[Math.Min(j, after.Length)..]);
+        AddAll(shown, before[i..]);
+        AddAll(next, after[j..]);
     }
 
     static bool Same(DrawList shown, in DrawnQuad before, DrawList next, in DrawnQuad after)

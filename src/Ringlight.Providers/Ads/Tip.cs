@@ -52,12 +52,14 @@ public sealed class TipDeck : IAdContent
         set
         {
             field = value;
-            Fitting = [.. All.Where(tip => tip.IsTrueUnder(value))];
+            Fitting = FittingUnder(value);
         }
     } = "";
 
     /// <summary>The tips that may show now, in the order of <see cref="All"/>.</summary>
-    public Tip[] Fitting { get; private set; } = [.. All.Where(tip => tip.IsTrueUnder(""))];
+    public Tip[] Fitting { get; private set; } = FittingUnder("");
+
+    static Tip[] FittingUnder(string keywords) => [.. All.Where(tip => tip.IsTrueUnder(keywords))];
 
     public Tip Draw() => Fitting[(Time.LocalNow.DayOfYear + _dealt++) % Fitting.Length];
 }
