@@ -10,13 +10,26 @@ sealed class KillRunner(string program, string scratch, Random random)
 
     public static int Run(string program, int rounds, int seed)
     {
+        program = Path.GetFullPath(program);
+        // A publish into a folder of its own rebuilds the build folder without its program, so say what to build.
+        if (!File.Exists(program))
+            throw new DriverException($"There is no program at {program}: name a published one, or build it anew with \"dotnet build src/Ringlight.Desktop -c Release\".");
+
         string scratch = Directory.CreateTempSubdirectory("ringlight-kills-").FullName;
-        var runner = new KillRunner(Path.GetFullPath(program), scratch, new Random(seed));
-        int failures = Errands.All.Index().Sum(each => runner.Kill(each.Item, (rounds + each.Index) / Errands.All.Length));
-        Console.WriteLine($$"""{"kills": {{rounds}}, "failures": {{failures}}}""");
-        if (failures == 0)
-            Directory.Delete(scratch, recursive: true);
-        return Math.Sign(failures);
+        int failures = -1;
+        try
+        {
+            var runner = new KillRunner(program, scratch, new Random(seed));
+            failures = Errands.All.Index().Sum(each => runner.Kill(each.Item, (rounds + each.Index) / Errands.All.Length));
+            Console.WriteLine($$"""{"kills": {{rounds}}, "failures": {{failures}}}""");
+            return Math.Sign(failures);
+        }
+        finally
+        {
+            // The folders of failed rounds are kept to be looked at; a run that could not go on leaves nothing worth keeping.
+            if (failures <= 0)
+                Directory.Delete(scratch, recursive: true);
+        }
     }
 
     /// <returns>The number of failures.</returns>

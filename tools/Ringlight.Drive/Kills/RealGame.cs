@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
@@ -24,16 +25,24 @@ sealed class RealGame : IDisposable
             RedirectStandardError = true,
         })!;
         _errors = _process.StandardError.ReadToEndAsync();
-
-        // The gift clock's first tick is the sign that frames are running.
-        for (var waited = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(save) == copied; Thread.Sleep(20))
+        try
         {
-            if (_process.HasExited || waited.Elapsed > Patience)
-                throw new DriverException($"The program does not start. {Kill()}");
+            // The gift clock's first tick is the sign that frames are running.
+            for (var waited = Stopwatch.StartNew(); File.GetLastWriteTimeUtc(save) == copied; Thread.Sleep(20))
+            {
+                if (_process.HasExited || waited.Elapsed > Patience)
+                    throw new DriverException($"The program does not start. {End()}");
+            }
+            _window = Xdotool("search --onlyvisible --name ^Ringlight$");
+            string height = Regex.Match(Xdotool($"getwindowgeometry --shell {_window}"), @"HEIGHT=(\d+)").Groups[1].Value;
+            _scale = Commands.Arguments.ParseInteger(height) / (float)Viewport.Height;
         }
-        _window = Xdotool("search --onlyvisible --name ^Ringlight$");
-        string height = Regex.Match(Xdotool($"getwindowgeometry --shell {_window}"), @"HEIGHT=(\d+)").Groups[1].Value;
-        _scale = Commands.Arguments.ParseInteger(height) / (float)Viewport.Height;
+        catch
+        {
+            // A program left running would go on writing into the folder that is about to be removed.
+            End();
+            throw;
+        }
     }
 
     public void Perform(Gesture gesture)
@@ -48,9 +57,15 @@ sealed class RealGame : IDisposable
     /// <returns>What the program has written to standard error.</returns>
     public string Kill()
     {
+        string errors = End();
+        Xdotool("mouseup 1");
+        return errors;
+    }
+
+    string End()
+    {
         _process.Kill();
         _process.WaitForExit();
-        Xdotool("mouseup 1");
         return _errors.Result;
     }
 
@@ -63,7 +78,14 @@ sealed class RealGame : IDisposable
     static string Xdotool(string arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
-        return process.StandardOutput.ReadToEnd().Trim();
+        try
+        {
+            using var process = Process.Start(start)!;
+            return process.StandardOutput.ReadToEnd().Trim();
+        }
+        catch (Win32Exception)
+        {
+            throw new DriverException("Kills plays the program with xdotool, which is not installed.");
+        }
     }
 }
