@@ -5,13 +5,15 @@ public static class Program
     static int Main() => Run(ShippedAssets.Find, DataFolder.Default);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
-    /// <returns>The exit code: 1 when the game cannot run, which one sentence on standard error explains.</returns>
+    /// <returns>
+    /// The exit code: 1 when the game cannot run, or when its last progress could not be saved, which one sentence on standard error
+    /// explains.
+    /// </returns>
     public static int Run(Func<AssetFolder> findAssets, string dataFolder)
     {
         try
         {
-            Run(findAssets(), dataFolder);
-            return 0;
+            return Run(findAssets(), dataFolder) ? 0 : 1;
         }
         catch (StartupException exception)
         {
@@ -20,18 +22,20 @@ public static class Program
         }
     }
 
-    static void Run(AssetFolder assets, string dataFolder)
+    /// <returns>Whether everything is saved.</returns>
+    static bool Run(AssetFolder assets, string dataFolder)
     {
         // Without these no screen can be built, and the window would stay blank.
         RequiredAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();
+        var prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json"));
         using var world = GameWorld.Start(new WorldSetup
         {
             Host = window,
             Assets = assets,
-            Prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json")),
+            Prefs = prefs,
             DataFolder = dataFolder,
             SystemLanguage = Sdl.PreferredLanguage(),
         });
@@ -39,6 +43,10 @@ public static class Program
 
         Play(window, world);
         world.Quit();
+
+        // The end tries to save once more, and the store says so when that fails too.
+        world.Dispose();
+        return !prefs.SaveFailing;
     }
 
     static void Play(GameWindow window, World world)

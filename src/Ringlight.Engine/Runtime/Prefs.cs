@@ -5,6 +5,12 @@ public static class Prefs
 {
     static PreferenceStore Store => World.Current.Setup.Prefs;
 
+    /// <summary>The last save failed, so quitting now loses what changed since the last that succeeded.</summary>
+    public static bool SaveFailing => Store.SaveFailing;
+
+    /// <summary>Grows each time saving begins to fail, so that a watcher tells of each spell once.</summary>
+    public static int SaveFailingSpells => Store.SaveFailingSpells;
+
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);

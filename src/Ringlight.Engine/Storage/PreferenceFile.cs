@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Ringlight.Engine.Storage;
 
-/// <summary>The save file with its backup. Each is only ever replaced by a rename, so it is whole at every instant.</summary>
+/// <summary>
+/// The save file with its backup. Each is only ever replaced by a rename, so it is whole at every instant. A folder that stands
+/// where one of them, or the file that replaces it, belongs is kept aside as a damaged file is.
+/// </summary>
 sealed class PreferenceFile(string path, TextWriter errors)
 {
     readonly string backup = path + ".bak";
@@ -10,10 +13,19 @@ sealed class PreferenceFile(string path, TextWriter errors)
     // Files that could neither be read nor moved away. Nothing is saved while one of them would be overwritten.
     readonly List<string> inTheWay = [];
     byte[]? lastGood;
-    bool failing;
+
+    // Written by the thread that saves, read by the game's.
+    volatile bool failing;
+    int failingSpells;
 
     /// <summary>Whether the file lacks something that a save would put in it, even without further changes.</summary>
     public bool IsBehind { get; private set; }
+
+    /// <summary>The last save failed, so the file lacks the latest changes.</summary>
+    public bool IsFailing => failing;
+
+    /// <summary>How many times saving has begun to fail: after the start, or after a save that succeeded.</summary>
+    public int FailingSpells => Volatile.Read(ref failingSpells);
 
     public Dictionary<string, object> Load()
     {
@@ -35,7 +47,8 @@ sealed class PreferenceFile(string path, TextWriter errors)
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             while (inTheWay.Count > 0)
             {
-                if (Path.Exists(inTheWay[0]))
+                // A folder is moved by the replacement itself, which says why when it cannot be.
+                if (File.Exists(inTheWay[0]))
                     KeepAside(inTheWay[0]);
                 inTheWay.RemoveAt(0);
             }
@@ -49,13 +62,28 @@ sealed class PreferenceFile(string path, TextWriter errors)
         catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
             if (!failing)
+            {
                 errors.WriteLine($"Could not save {path}, and will keep trying: {e.Message}");
+                Interlocked.Increment(ref failingSpells);
+            }
             IsBehind = failing = true;
         }
     }
 
+    /// <summary>Says so when the last save failed and no other will follow.</summary>
+    public void GiveUp()
+    {
+        if (failing)
+            errors.WriteLine($"Could not save {path} before the end: what changed since the last save is lost.");
+    }
+
     Dictionary<string, object>? Read(string file)
     {
+        if (Directory.Exists(file))
+        {
+            errors.WriteLine($"{file} is a folder, not a file; {Rescue(file)}.");
+            return null;
+        }
         try
         {
             var content = File.ReadAllBytes(file);
@@ -92,18 +120,38 @@ sealed class PreferenceFile(string path, TextWriter errors)
         var aside = file + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{file}.damaged{number}";
-        File.Move(file, aside);
+        if (Directory.Exists(file))
+            Directory.Move(file, aside);
+        else
+            File.Move(file, aside);
         return aside;
     }
 
-    static void Replace(string file, byte[] content)
+    void Replace(string file, byte[] content)
     {
         var temporary = file + ".tmp";
+        ClearOfFolder(temporary);
+        ClearOfFolder(file);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, file, overwrite: true);
+    }
+
+    // A rename does not put a file in a folder's place, so every save would fail until the folder went.
+    void ClearOfFolder(string file)
+    {
+        if (!Directory.Exists(file))
+            return;
+        try
+        {
+            errors.WriteLine($"{file} is a folder, not a file; it is kept as {Path.GetFileName(KeepAside(file))}.");
+        }
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        {
+            throw new IOException($"{file} is a folder, not a file, and it cannot be moved aside: {e.Message}", e);
+        }
     }
 }

@@ -7,6 +7,7 @@ namespace Ringlight.Engine.Storage;
 public sealed class PreferenceStore : IDisposable
 {
     readonly Dictionary<string, object> values = [];
+    readonly PreferenceFile? disk;
     readonly PreferenceWriter? writer;
 
     // A null value is a deleted key.
@@ -19,10 +20,16 @@ public sealed class PreferenceStore : IDisposable
         if (file is null)
             return;
 
-        var disk = new PreferenceFile(Path.GetFullPath(file), errors ?? Console.Error);
+        disk = new PreferenceFile(Path.GetFullPath(file), errors ?? Console.Error);
         values = disk.Load();
         writer = new PreferenceWriter(disk, new(values));
     }
+
+    /// <summary>The last save failed: the disk lacks the latest changes. Saving is tried again every second, and at the end.</summary>
+    public bool SaveFailing => disk?.IsFailing ?? false;
+
+    /// <summary>How many times saving has begun to fail: it grows at a failure after the start or after a save that succeeded.</summary>
+    public int SaveFailingSpells => disk?.FailingSpells ?? 0;
 
     public int GetInt(string key, int fallback = 0) => Peek(key) is int value ? value : fallback;
 

@@ -87,6 +87,7 @@ sealed class PreferenceWriter : IDisposable
                 Monitor.PulseAll(gate);
             }
         }
+        file.GiveUp();
     }
 
     void Save(Dictionary<string, object?> changes)

@@ -11,6 +11,35 @@ sealed class HintScenes : GalleryArea
         }),
         Toast("hint-toast", () => CommonFunction.GetConstString(TextId.NoGamesService)),
         Toast("hint-toast-icon", () => CommonFunction.FormatConstString(TextId.ItemReceived, "jinb_2", 25)),
+        .. Languages.SelectMany(SavingScenes),
+    ];
+
+    static readonly (string Suffix, EAppLanguage Language)[] Languages =
+        [("en", EAppLanguage.English), ("cn", EAppLanguage.Chinese), ("de", EAppLanguage.DE)];
+
+    // This edition shows English only, so the other tables are put into the views by hand, to see that they fit.
+    static GalleryScene[] SavingScenes((string Suffix, EAppLanguage Language) language) =>
+    [
+        new($"hint-toast-save-failing-{language.Suffix}", game =>
+        {
+            game.StartMode(GameMode.Classic);
+            game.PlayMove();
+            game.Do(() => HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.SaveFailing, language.Language)));
+            game.Wait(0.5);
+        }),
+        new($"hint-exit-unsaved-{language.Suffix}", game =>
+        {
+            game.Do(() => HintManager.Instance.ShowMessageBox(new MessageInfo
+            {
+                Title = TextId.ExitTitle, Info = TextId.ExitQuestionUnsaved, SureTxt = TextId.Yes, CancelTxt = TextId.No,
+            }));
+            foreach (var (path, id) in new[]
+            {
+                ("TitleBG/Title", TextId.ExitTitle), ("Info", TextId.ExitQuestionUnsaved), ("Sure/SureTxt", TextId.Yes), ("Cancel/CancelTxt", TextId.No),
+            })
+                game.Get<Text>($"{HintMessageBoxUI.NAME}/Root/{path}").Value = CommonFunction.GetConstString(id, language.Language);
+            game.Wait(0.5);
+        }),
     ];
 
     static GalleryScene Toast(string name, Func<string> text) => new(name, game =>

@@ -47,6 +47,8 @@ public sealed class MenuState : State
             UIManager.Instance.CloseGameUI(GameModeUI.NAME);
             return;
         }
+        // It promises no save that has just failed. Quitting tries once more all the same.
+        exitInfo.Info = Prefs.SaveFailing ? TextId.ExitQuestionUnsaved : TextId.ExitQuestion;
         HintManager.Instance.ShowMessageBox(exitInfo);
         if (++exitGameCount % 2 == 0)
             WK_AdsManager.Instance.ShowInterstitial("exitGame");

@@ -89,21 +89,67 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_disk_is_reported_once_and_tried_again_unasked()
+    public void A_failing_disk_is_reported_once_a_spell_tried_again_unasked_and_at_the_end()
     {
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
-        using var store = Open();
+        // A file where the save's folder belongs refuses even the superuser.
+        var saves = Path.Combine(folder, "saves");
+        File.WriteAllText(saves, "");
+        var store = new PreferenceStore(Path.Combine(saves, "prefs.json"), errors);
         for (var gold = 1; gold <= 3; gold++)
         {
             store.SetInt("gold", gold);
             store.Flush();
         }
+        Assert.Equal((true, 1), (store.SaveFailing, store.SaveFailingSpells));
         Assert.Single(ErrorLines);
 
-        obstacle.Delete();
+        File.Delete(saves);
+        Assert.True(SpinWait.SpinUntil(() => !store.SaveFailing, TimeSpan.FromSeconds(30)));
+        Assert.Equal(3, StoredInt(Path.Combine(saves, "prefs.json"), "gold"));
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(30)));
-        Assert.Equal(3, StoredInt("gold"));
+        Directory.Move(saves, saves + ".moved");
+        File.WriteAllText(saves, "");
+        store.SetInt("gold", 4);
+        store.Flush();
+        store.SetInt("gold", 5);
+        store.Flush();
+        Assert.Equal((true, 2), (store.SaveFailing, store.SaveFailingSpells));
+
+        store.Dispose();
+        Assert.Equal(3, ErrorLines.Length);
+        Assert.Contains("what changed since the last save is lost", ErrorLines[^1]);
+    }
+
+    [Theory]
+    [InlineData("prefs.json", false, 1)] // The game starts from the backup.
+    [InlineData("prefs.json", true, 2)]
+    [InlineData("prefs.json.bak", false, 2)]
+    [InlineData("prefs.json.tmp", true, 2)]
+    public void A_folder_where_a_file_of_the_save_belongs_is_kept_aside_and_saving_goes_on(string name, bool duringPlay, int gold)
+    {
+        SaveGold(1, 2);
+        void PutFolder()
+        {
+            File.Delete(Path.Combine(folder, name));
+            Directory.CreateDirectory(Path.Combine(folder, name, "inside"));
+        }
+
+        if (!duringPlay)
+            PutFolder();
+        using (var store = Open())
+        {
+            if (duringPlay)
+                PutFolder();
+            store.SetInt("moves", 1);
+            store.Flush();
+            Assert.False(store.SaveFailing);
+        }
+
+        using (var restarted = Open())
+            Assert.Equal((gold, 1), (restarted.GetInt("gold"), restarted.GetInt("moves")));
+        Assert.True(Directory.Exists(Path.Combine(folder, name + ".damaged", "inside")));
+        Assert.Contains($"{Path.Combine(folder, name)} is a folder, not a file; it is kept as {name}.damaged.", ErrorLines);
+        Assert.DoesNotContain(ErrorLines, line => line.StartsWith("Could not"));
     }
 
     [Fact]
@@ -163,9 +209,11 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    int StoredInt(string key)
+    int StoredInt(string key) => StoredInt(SaveFile, key);
+
+    static int StoredInt(string file, string key)
     {
-        using var save = JsonDocument.Parse(File.ReadAllText(SaveFile));
+        using var save = JsonDocument.Parse(File.ReadAllText(file));
         return save.RootElement.GetProperty(key).GetInt32();
     }
 }
