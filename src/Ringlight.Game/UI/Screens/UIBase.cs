@@ -38,6 +38,12 @@ public class UIBase : IObserver
 
     public virtual void DestoryUI() => OnDestory();
 
+    /// <summary>
+    /// The back key, while this is the front-most sheet over a game: a sheet takes its own way out and answers true. A screen that is
+    /// no sheet answers false, and the key passes on to what lies beneath.
+    /// </summary>
+    public virtual bool OnBack() => false;
+
     public virtual void ChangeLanguage(EAppLanguage language) => OnChangeLanguage(language);
 
     public virtual void OnRegister() { }

@@ -24,6 +24,12 @@ public sealed class UIManager : Singleton<UIManager>
 
     public int ShowingViewCount => _showingView.Count;
 
+    /// <summary>The screens that show, in the order they are drawn from the front: the top canvas first, and on each the last shown first.</summary>
+    public IEnumerable<UIBase> ShowingFrontToBack() =>
+        new[] { TopCanvas, MiddleCanvas, BottomCanvas }.SelectMany(canvas => canvas.Children.Reverse())
+            .Where(view => IsTheUIShowing(view.Name) && _mViewDic.GetValueOrDefault(view.Name) == view)
+            .Select(view => _openedView[view.Name]);
+
     public void Initialize()
     {
         var root = World.Current.Game.Root.Child("UIRoot");
