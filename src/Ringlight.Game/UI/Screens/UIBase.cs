@@ -18,6 +18,9 @@ public class UIBase : IObserver
 
     public virtual EUICanvas GetUICanvas() => EUICanvas.Middle;
 
+    /// <summary>Stays in front of the screens of its canvas that are shown after it, for as long as it shows.</summary>
+    public virtual bool StaysInFront => false;
+
     public virtual void InitializeUI(Node root)
     {
         Tran_UIRoot = root;

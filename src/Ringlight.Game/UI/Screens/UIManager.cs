@@ -142,6 +142,11 @@ public sealed class UIManager : Singleton<UIManager>
     void DoShowGameUI(Node view, UIBase screen, bool isNew, object?[] args)
     {
         view.BringToFront();
+        foreach (string name in _showingView)
+        {
+            if (_openedView[name].StaysInFront && _mViewDic[name].Parent == view.Parent)
+                _mViewDic[name].BringToFront();
+        }
         CurrentView_Name = view.Name;
         if (IsTheUIShowing(view.Name))
             return;
