@@ -91,6 +91,34 @@ public sealed class StateTests
         Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
     }
 
+    [Fact]
+    public void Back_over_an_award_bought_in_a_game_waits_as_its_button_does_and_then_closes_it_alone()
+    {
+        using var game = ModeGame.Start(GameMode.Double, ("GoldNum", 5000));
+        game.Tap(Collector.BagButton);
+        game.Wait(0.7);
+        game.Tap("BagUI/root/ToStore");
+        game.Wait(0.7);
+        game.Swipe(StoreShopper.ItemTab, 0, -600);
+        game.Buy(StoreShopper.ItemRow(9));
+        game.Wait(0.5);
+        string[] inStore = [ResBarUI.NAME, GameDoubleModeUINewUI.NAME, StoreUI.NAME];
+
+        // The coins and the toast of the purchase come and go by themselves.
+        string[] Sheets() => [.. game.Screens.Except([GoldFlyUI.NAME, HintUI.NAME])];
+
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal([.. inStore, GetAwardUI.NAME], Sheets());
+        game.Wait(2);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(inStore, Sheets());
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(inStore[..2], Sheets());
+    }
+
     [Theory]
     [InlineData(0, GameClassicModeUINewUI.NAME)]
     [InlineData(2, GameDoubleModeUINewUI.NAME)]
