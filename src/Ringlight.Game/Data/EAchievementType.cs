@@ -3,7 +3,7 @@ namespace Achievement;
 /// <summary>What an achievement counts. The numbers are in the achievement table's Type column and in the keys of saves.</summary>
 public enum EAchievementType
 {
-    /// <summary>The highest combo of a game, minus one.</summary>
+    /// <summary>The highest combo of a game, minus one: the most clears in a row, which the praise word over the board counts.</summary>
     Combo = 1,
     DoubleBreakCount = 2,
     TripleBreakCount = 3,

@@ -37,23 +37,29 @@ public sealed class TutorialTests
     [InlineData(GameMode.Classic)]
     [InlineData(GameMode.Double)]
     [InlineData(GameMode.OneRing)]
-    public void Each_spotlight_on_an_item_button_is_whole_on_the_screen_and_lights_the_button(GameMode mode)
+    public void Each_spotlight_on_an_item_button_is_whole_on_the_screen_all_through_its_shrink_and_lights_the_button(GameMode mode)
     {
         using var game = Launch();
         game.StartMode(mode, tutorial: true);
         var spotlight = game.Get<CircleShaderController>(game.At("NewTutorialFG"));
         var (pending, cellMark) = (PlayerData.Instance.ProgressOf(mode)!.TutorialPending, game.Get(game.At("Layout/NewTutorialFG")));
+        var light = spotlight.Node.Require<Image>().Material!;
+        var screen = Rect.Around(Vector2.Zero, Viewport.Size + Vector2.One);
         List<string> lit = [];
         do
         {
             game.WaitUntil(() => spotlight.Target is not null || cellMark.ActiveSelf || !pending.IsOn);
             if (spotlight.Target is not { } button)
                 continue;
-            game.Wait(1);
-            var light = spotlight.Node.Require<Image>().Material!;
-            var (center, reach) = (light.GetVector(SpotlightMaterial.Center).AsVector2(), light.GetFloat(SpotlightMaterial.Radius));
-            var (rim, screen) = (new Vector2(reach + SpotlightMaterial.RimReach), Rect.Around(Vector2.Zero, Viewport.Size + Vector2.One));
-            Assert.True(screen.Contains(center - rim) && screen.Contains(center + rim), $"{center} {rim}");
+
+            // From the frame it opens until it rests, each frame as it is drawn.
+            var (center, reach) = (Vector2.Zero, float.MaxValue);
+            for (int frame = 0; frame <= Driver.FramesPerSecond; frame++, game.Frames())
+            {
+                (center, reach) = (light.GetVector(SpotlightMaterial.Center).AsVector2(), light.GetFloat(SpotlightMaterial.Radius));
+                var rim = new Vector2(reach + SpotlightMaterial.RimReach);
+                Assert.True(screen.Contains(center - rim) && screen.Contains(center + rim), $"{button.Name}, frame {frame}: {center} {rim}");
+            }
             Assert.InRange(Vector2.Distance(center, button.WorldRect.Center), 0, reach - button.Size.X / 2);
             lit.Add(button.Name);
         }

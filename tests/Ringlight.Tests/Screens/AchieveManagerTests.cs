@@ -86,22 +86,51 @@ public class AchieveManagerTests
     }
 
     [Fact]
-    public void Each_combo_row_completes_in_the_move_that_brings_the_combo_its_texts_name()
+    public void Each_combo_row_completes_in_the_move_whose_praise_first_shows_the_combo_its_texts_name_and_the_list_counts_the_same()
     {
         using var game = Tests.Modes.ModeGame.Start();
         var rows = Tiers(EAchievementType.Combo);
-
-        // Two lines at once take the combo from ×1 to ×3; single lines then add one each.
-        game.SetBoard("RG RG", "RG");
-        game.Drop(2, 0);
-        while (true)
+        var praise = game.Get($"{game.GameScreen}/ComboObj");
+        // The cells and the piece in letters, and the column of the top row that takes the piece.
+        (string Cells, string Piece, int Column)[] moves =
+        [
+            ("R R", "R", 2), // one line: no praise yet, and the combo grows to ×2
+            ("RR", "..R", 0), // three in one cell: ×2
+            ("RG RG", "RG", 2), // two lines at once: ×4
+            .. Enumerable.Repeat(("R R", "R", 2), 5), // ×5 to ×9
+        ];
+        int highest = 0;
+        List<string> completedAt = [];
+        foreach (var (cells, piece, column) in moves)
         {
-            int combo = game.Board.Combo;
-            Assert.All(rows, row => Assert.Equal(NamedCombo(row.Data) <= combo, row.IsCompleted == EAchievementState.Completed));
-            if (combo > rows.Max(row => NamedCombo(row.Data)))
-                break;
-            game.SetBoard("R R", "R");
-            game.Drop(2, 0);
+            var before = rows.Where(row => row.IsCompleted == EAchievementState.Completed).ToList();
+            game.SetBoard(cells, piece);
+            game.Drop(column, 0);
+
+            // A first clear in a row earns no word, but counts as one.
+            string? shown = Praise();
+            highest = Math.Max(highest, shown is null ? 1 : int.Parse(shown.TrimStart('x')));
+            foreach (var row in rows.Except(before).Where(row => row.IsCompleted == EAchievementState.Completed))
+                completedAt.Add($"{row.Data.Name} at {shown}");
+
+            // As the list shows each row: done, or its progress.
+            Assert.Equal(
+                rows.Select(row => NamedCombo(row.Data) <= highest ? "done" : $"{highest}/{NamedCombo(row.Data)}"),
+                rows.Select(row => row.IsCompleted == EAchievementState.Completed ? "done" : $"{row.Progress}/{row.Data.Param}"));
+        }
+        Assert.Equal(rows.Select(row => $"{row.Data.Name} at x{NamedCombo(row.Data)}"), completedAt);
+
+        // The word pops up once the beams have run, and is gone within three seconds of the drop. Its count, if it has one, is read
+        // while it shows.
+        string? Praise()
+        {
+            string? count = null;
+            for (int frame = 0; frame < 3 * Driver.FramesPerSecond; frame++, game.Frames())
+            {
+                if (praise.GetInChildren<ComboItem>().SingleOrDefault() is { Node.Scale.X: > 0 } word && word.Node.Child("CombTxt").ActiveSelf)
+                    count ??= game.Text($"{game.PathOf(word.Node)}/CombTxt");
+            }
+            return count;
         }
 
         static int NamedCombo(AchievementData row)

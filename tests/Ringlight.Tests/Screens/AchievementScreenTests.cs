@@ -115,9 +115,19 @@ public sealed class AchievementScreenTests
     [InlineData("achievements")]
     [InlineData("revive offer")]
     [InlineData("result")]
+    [InlineData("bag")]
+    [InlineData("question")]
+    [InlineData("gift")]
+    [InlineData("settings")]
+    [InlineData("sign-in")]
     public void The_tip_covers_no_button(string screen)
     {
-        using var game = new TestGame();
+        using var game = screen switch
+        {
+            "sign-in" => new TestGame(("key_DailyReward", "")),
+            "gift" => new TestGame(("key_OnlineGiftIdx", 4), ("key_OnlineGiftTime", 890)),
+            _ => new TestGame(),
+        };
         game.Wait(2.2);
         if (Enum.TryParse<GameMode>(screen, out var mode))
         {
@@ -127,6 +137,11 @@ public sealed class AchievementScreenTests
         {
             game.StartMode(GameMode.Classic);
             game.Show(StoreTypeUI.NAME, StoreItemType.Bomb);
+        }
+        else if (screen is "question" or "gift")
+        {
+            game.StartMode(GameMode.Classic);
+            game.Go($"{game.GameScreen}/{(screen == "gift" ? "OnlineGiftBtn" : "TopObj/RefreshGameBtn")}");
         }
         else if (screen is "revive offer" or "result")
         {
@@ -141,7 +156,15 @@ public sealed class AchievementScreenTests
         }
         else if (screen != "menu")
         {
-            game.Go(screen switch { "store items" => MenuButtons + "StoreBtn", "store gold" => "MenuUINewUI/FadeObj/ResBar/OpenStoreBtn", _ => AchievementsButton });
+            game.Go(screen switch
+            {
+                "store items" => MenuButtons + "StoreBtn",
+                "store gold" => "MenuUINewUI/FadeObj/ResBar/OpenStoreBtn",
+                "bag" => BagButton,
+                "settings" => MenuButtons + "Settings",
+                "sign-in" => DailyButton,
+                _ => AchievementsButton,
+            });
         }
         game.Wait(1);
         game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
@@ -156,8 +179,75 @@ public sealed class AchievementScreenTests
             .Where(node => node.Get<Graphic>() is { RaycastTarget: true, IsRunning: true } && HitTest.Handler<Selectable>(node) is not null)
             .Where(node => !node.WorldRect.Intersect(Viewport.Bounds).IsEmpty)
             .ToList();
+
+        // A veil beside a pop-up closes it, and the tip lets the taps through to it.
+        buttons.RemoveAll(button => button.WorldRect.Contains(Viewport.Bounds.Min) && button.WorldRect.Contains(Viewport.Bounds.Max));
+        Assert.False(HitTest.At(tip.Center) is { } hit && game.PathOf(hit).StartsWith(AchieveTipUI.NAME, StringComparison.Ordinal));
         Assert.True(buttons.Count > 3);
         Assert.All(buttons, button => Assert.True(button.WorldRect.Intersect(tip).IsEmpty, game.PathOf(button)));
+    }
+
+    // The tip has come in when the screen opens over the game or the menu, as a score does on the last move of a game.
+    [Theory]
+    [InlineData("revive offer")]
+    [InlineData("result")]
+    [InlineData("store")]
+    [InlineData("typed store")]
+    [InlineData("bag")]
+    [InlineData("question")]
+    [InlineData("achievements")]
+    public void The_tip_shows_over_a_screen_that_opens_after_it(string screen)
+    {
+        using var game = Tests.Modes.ModeGame.Start(GameMode.Classic, ("BombNum", 0));
+        if (screen == "result")
+        {
+            game.LoseGame();
+            game.WaitUntil(() => game.CanTap("MessageBoxUI/Root/NextBtn1"));
+        }
+        else if (screen == "achievements")
+        {
+            game.Back();
+            game.Wait(2.2);
+        }
+        game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
+        game.Wait(0.4);
+
+        string opened = screen switch
+        {
+            "revive offer" => Play(game.LoseGame, MessageBoxUI.NAME),
+            "result" => Play(() => game.Tap("MessageBoxUI/Root/NextBtn1"), GameOverUINewUI.NAME),
+            "store" => Play(() => Tap(BagButton, "BagUI/root/ToStore"), StoreUI.NAME),
+            "typed store" => Play(() => game.UseItem(StoreItemType.Bomb), StoreTypeUI.NAME),
+            "bag" => Play(() => Tap(BagButton), BagUI.NAME),
+            "question" => Play(() => Tap($"{game.GameScreen}/TopObj/RefreshGameBtn"), HintMessageBoxUI.NAME),
+            _ => Play(() => Tap(AchievementsButton), AchievementUI.NAME),
+        };
+        game.Wait(0.5);
+        Assert.True(game.IsShowing(opened));
+        Assert.True(game.IsShowing(AchieveTipUI.NAME));
+
+        // What is drawn last at the middle of the tip's card, where nothing of the tip is see-through.
+        var middle = game.Get("AchieveTipUI/Plate/Card").WorldRect.Center;
+        var front = game.Get("UIRoot").SelfAndDescendants(includeInactive: false).Last(node => node.Get<Graphic>() is { IsRunning: true, Alpha: > 0 }
+            && node.Layer != Layer.HideUI && node.WorldRect.Contains(middle) && Seen(node));
+        Assert.StartsWith(AchieveTipUI.NAME + "/", game.PathOf(front));
+
+        string Play(Action open, string name)
+        {
+            open();
+            return name;
+        }
+
+        void Tap(params string[] paths)
+        {
+            foreach (string path in paths)
+            {
+                game.Tap(path);
+                game.Wait(0.4);
+            }
+        }
+
+        static bool Seen(Node node) => node.Get<CanvasGroup>() is not { Alpha: <= 0 } && (node.Parent is not { } parent || Seen(parent));
     }
 
     static TestGame Opened(uint[] waiting, uint[] claimed, params (string, object)[] more)

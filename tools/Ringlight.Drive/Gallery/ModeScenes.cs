@@ -33,6 +33,13 @@ sealed class ModeScenes : GalleryArea
                 game.FollowTutorial();
             game.Wait(1.2);
         }, tutorial: true),
+        // The spotlight on Undo, as it closes in: once it has opened, half way and at rest.
+        .. new[] { 0.7, 0.85, 1.6 }.Select((wait, moment) => Playing($"mode-tutorial-undo-{moment + 1}", GameMode.Classic, game =>
+        {
+            for (int step = 0; step < 10; step++)
+                game.FollowTutorial();
+            game.Wait(wait);
+        }, tutorial: true)),
         Playing("mode-tutorial-done", GameMode.Double, game =>
         {
             game.PlayTutorial();

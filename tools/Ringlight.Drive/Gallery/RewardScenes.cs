@@ -59,7 +59,38 @@ sealed class RewardScenes : GalleryArea
         Tapping("achievement-tip-menu", [], Achieve),
         Tapping("achievement-tip-store", ["MenuUINewUI/FadeObj/ResBar/OpenStoreBtn"], Achieve),
         Tapping("achievement-tip-achievements", [Achievements], Achieve),
+
+        // The tip comes in first and a screen opens over it, as the result does after a score completes on the last move of a game.
+        new("achievement-tip-then-result", game =>
+        {
+            game.StartMode(GameMode.Classic);
+            game.LoseGame();
+            game.WaitUntil(() => game.CanTap("MessageBoxUI/Root/NextBtn1"));
+            Arrive(game);
+            game.Tap("MessageBoxUI/Root/NextBtn1");
+            game.CloseAd();
+            game.Wait(1);
+        }),
+        Tapping("achievement-tip-then-store", [], game =>
+        {
+            Arrive(game);
+            game.Tap(Buttons + "StoreBtn");
+            game.Wait(1);
+        }),
+        new("achievement-tip-then-bag", game =>
+        {
+            game.StartMode(GameMode.Classic);
+            Arrive(game);
+            game.Tap(Bag);
+            game.Wait(1);
+        }),
     ];
+
+    static void Arrive(Driver game)
+    {
+        game.Do(() => AchieveManager.Instance.TriggerEnter(EAchievementType.DiamondScore, 300));
+        game.Wait(0.4);
+    }
 
     // The tip at rest, for a row with a level badge.
     static void Achieve(Driver game)

@@ -24,10 +24,12 @@ public sealed class GameState : State
         if (!World.Current.Input.BackReleased)
             return;
         var screens = UIManager.Instance;
-        if (screens.IsTheUIShowing(HintMessageBoxUI.NAME))
+
+        // A question, the bag, a store or a gift over the game closes first, the front-most one alone.
+        foreach (var screen in screens.ShowingFrontToBack())
         {
-            screens.CloseGameUI(HintMessageBoxUI.NAME);
-            return;
+            if (screen.OnBack())
+                return;
         }
         if (screens.IsTheUIShowing(MessageBoxUI.NAME) || (screens.IsTheUIShowing(GameOverUINewUI.NAME) && GameOverUINewUI.isAni))
             return;

@@ -2,6 +2,12 @@ namespace Ringlight.Game.Screens;
 
 public abstract class AchieveTipUIBase : UIBase
 {
+    // A score completes as a game ends, and the result screen then opens over the game; the tip has to be seen over it, over a store
+    // or the bag opened meanwhile, and over any question.
+    public override EUICanvas GetUICanvas() => EUICanvas.Top;
+
+    public override bool StaysInFront => true;
+
     protected Image Img_Icon = null!, Img_Completed = null!, Img_Lv = null!, Img_BG = null!;
     protected Text Txt_Name = null!;
 

@@ -25,6 +25,12 @@ public sealed class BagUI : BagUIBase
         AnalyticsManager.Instance.GameUIClickEvent(NAME);
     }
 
+    public override bool OnBack()
+    {
+        BtnEvnt_Close();
+        return true;
+    }
+
     static void BtnEvnt_Close() => UIManager.Instance.CloseGameUI(NAME);
 
     static void BtnEvnt_ToStore()

@@ -52,6 +52,13 @@ public sealed class GetAwardUI : GetAwardUIBase
 
     void Unlock() => CanClick = true;
 
+    /// <summary>Does what its only button does, and nothing while that is still locked.</summary>
+    public override bool OnBack()
+    {
+        BtnEvnt_Confirm();
+        return true;
+    }
+
     void BtnEvnt_Confirm()
     {
         if (!CanClick || !UIManager.Instance.IsTheUIShowing(NAME))

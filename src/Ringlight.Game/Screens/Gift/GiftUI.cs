@@ -53,6 +53,13 @@ public sealed class GiftUI : GiftUIBase
     // The second click of a double click lands on the shrinking box, and would be told that the gift is not ready.
     static bool IsClosing => !UIManager.Instance.IsTheUIShowing(NAME);
 
+    /// <summary>Closes the gift unclaimed, as the close button does.</summary>
+    public override bool OnBack()
+    {
+        BtnEvnt_Close();
+        return true;
+    }
+
     static void BtnEvnt_Close() => UIManager.Instance.CloseGameUI(NAME);
 
     void SetClaimable(bool isDue) => Btn_Confirm.Interactable = Btn_Double.Interactable = isDue;

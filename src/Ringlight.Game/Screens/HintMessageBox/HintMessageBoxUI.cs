@@ -34,6 +34,13 @@ public sealed class HintMessageBoxUI : HintMessageBoxUIBase
 
     public void BtnEvnt_BG() { }
 
+    /// <summary>Closes the question unanswered: neither of its actions runs.</summary>
+    public override bool OnBack()
+    {
+        UIManager.Instance.CloseGameUI(NAME);
+        return true;
+    }
+
     protected override void OnInitialize(Node root)
     {
         base.OnInitialize(root);

@@ -41,6 +41,12 @@ public abstract class StoreScreen : UICommonAnim_Fade
 
     protected abstract void BtnEvnt_btn_close();
 
+    public override bool OnBack()
+    {
+        BtnEvnt_btn_close();
+        return true;
+    }
+
     protected override void OnInitialize(Node root)
     {
         base.OnInitialize(root);

@@ -18,6 +18,9 @@ public class UIBase : IObserver
 
     public virtual EUICanvas GetUICanvas() => EUICanvas.Middle;
 
+    /// <summary>Stays in front of the screens of its canvas that are shown after it, for as long as it shows.</summary>
+    public virtual bool StaysInFront => false;
+
     public virtual void InitializeUI(Node root)
     {
         Tran_UIRoot = root;
@@ -37,6 +40,12 @@ public class UIBase : IObserver
     }
 
     public virtual void DestoryUI() => OnDestory();
+
+    /// <summary>
+    /// The back key, while this is the front-most sheet over a game: a sheet takes its own way out and answers true. A screen that is
+    /// no sheet answers false, and the key passes on to what lies beneath.
+    /// </summary>
+    public virtual bool OnBack() => false;
 
     public virtual void ChangeLanguage(EAppLanguage language) => OnChangeLanguage(language);
 

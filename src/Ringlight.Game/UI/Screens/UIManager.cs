@@ -24,6 +24,12 @@ public sealed class UIManager : Singleton<UIManager>
 
     public int ShowingViewCount => _showingView.Count;
 
+    /// <summary>The screens that show, in the order they are drawn from the front: the top canvas first, and on each the last shown first.</summary>
+    public IEnumerable<UIBase> ShowingFrontToBack() =>
+        new[] { TopCanvas, MiddleCanvas, BottomCanvas }.SelectMany(canvas => canvas.Children.Reverse())
+            .Where(view => IsTheUIShowing(view.Name) && _mViewDic.GetValueOrDefault(view.Name) == view)
+            .Select(view => _openedView[view.Name]);
+
     public void Initialize()
     {
         var root = World.Current.Game.Root.Child("UIRoot");
@@ -136,6 +142,11 @@ public sealed class UIManager : Singleton<UIManager>
     void DoShowGameUI(Node view, UIBase screen, bool isNew, object?[] args)
     {
         view.BringToFront();
+        foreach (string name in _showingView)
+        {
+            if (_openedView[name].StaysInFront && _mViewDic[name].Parent == view.Parent)
+                _mViewDic[name].BringToFront();
+        }
         CurrentView_Name = view.Name;
         if (IsTheUIShowing(view.Name))
             return;

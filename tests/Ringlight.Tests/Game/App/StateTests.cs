@@ -57,6 +57,68 @@ public sealed class StateTests
         Assert.Equal(0, game.Board.RingCount);
     }
 
+    // The taps that open each sheet, on the game screen unless they name another, and the sheets in the order that they come to lie
+    // over the game.
+    [Theory]
+    [InlineData(new[] { Collector.BagButton }, new[] { BagUI.NAME })]
+    [InlineData(new[] { Collector.BagButton, "BagUI/root/ToStore" }, new[] { StoreUI.NAME })]
+    [InlineData(new[] { Collector.BagButton, "BagUI/root/ToStore", Collector.BagButton }, new[] { StoreUI.NAME, BagUI.NAME })]
+    [InlineData(new[] { "PropBtnBG/OpenPropBtn", "PropBar/BombBtn" }, new[] { StoreTypeUI.NAME })] // with no bomb left
+    [InlineData(new[] { "PropBtnBG/OpenPropBtn", "PropBar/BombBtn", Collector.BagButton }, new[] { StoreTypeUI.NAME, BagUI.NAME })]
+    [InlineData(new[] { "OnlineGiftBtn" }, new[] { GiftUI.NAME })]
+    [InlineData(new[] { "TopObj/RefreshGameBtn" }, new[] { Dialog })]
+    public void Back_in_a_game_closes_the_sheets_over_it_one_by_one_and_stays_in_the_game(string[] taps, string[] sheets)
+    {
+        using var game = ModeGame.Start(GameMode.Double, ("BombNum", 0), ("key_OnlineGiftIdx", 4), ("key_OnlineGiftTime", 890));
+        game.PlayMove();
+        string position = game.Position();
+        foreach (string tap in taps)
+        {
+            game.Tap(tap.Contains("UI/", StringComparison.Ordinal) ? tap : game.At(tap));
+            game.Wait(0.7);
+        }
+        string[] inGame = [ResBarUI.NAME, GameDoubleModeUINewUI.NAME];
+        Assert.Equal([.. inGame, .. sheets], game.Screens);
+
+        for (int open = sheets.Length - 1; open >= 0; open--)
+        {
+            game.Back();
+            game.Wait(0.5);
+            Assert.Equal([.. inGame, .. sheets[..open]], game.Screens);
+        }
+        Assert.Equal(position, game.Position());
+        game.Back();
+        Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
+    }
+
+    [Fact]
+    public void Back_over_an_award_bought_in_a_game_waits_as_its_button_does_and_then_closes_it_alone()
+    {
+        using var game = ModeGame.Start(GameMode.Double, ("GoldNum", 5000));
+        game.Tap(Collector.BagButton);
+        game.Wait(0.7);
+        game.Tap("BagUI/root/ToStore");
+        game.Wait(0.7);
+        game.Swipe(StoreShopper.ItemTab, 0, -600);
+        game.Buy(StoreShopper.ItemRow(9));
+        game.Wait(0.5);
+        string[] inStore = [ResBarUI.NAME, GameDoubleModeUINewUI.NAME, StoreUI.NAME];
+
+        // The coins and the toast of the purchase come and go by themselves.
+        string[] Sheets() => [.. game.Screens.Except([GoldFlyUI.NAME, HintUI.NAME])];
+
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal([.. inStore, GetAwardUI.NAME], Sheets());
+        game.Wait(2);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(inStore, Sheets());
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(inStore[..2], Sheets());
+    }
+
     [Theory]
     [InlineData(0, GameClassicModeUINewUI.NAME)]
     [InlineData(2, GameDoubleModeUINewUI.NAME)]

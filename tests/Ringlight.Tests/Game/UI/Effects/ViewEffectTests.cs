@@ -52,21 +52,24 @@ public sealed class ViewEffectTests : WidgetScene
     [InlineData(237, -200, -21, 0)] // the item button at the middle of the right edge
     [InlineData(-240, 460, 24, -20)]
     [InlineData(245, -470, -29, 30)]
-    public void The_spotlight_is_whole_on_the_screen_wherever_its_target_lies(float x, float y, float shiftX, float shiftY)
+    public void The_spotlight_is_whole_on_the_screen_wherever_its_target_lies_all_the_way_in(float x, float y, float shiftX, float shiftY)
     {
         var button = Pieces.HitArea("Button").Sized(58).At(x, y);
         var overlay = Spotlight.Overlay("Overlay");
         Scene.Add(Pieces.Screen(button, overlay).With<Canvas>());
         overlay.SetActive(true);
         overlay.Require<CircleShaderController>().SetShowGuide(button, 60);
-        Scene.Wait(1.2f);
-
         var light = overlay.Require<Image>().Material!;
-        var center = light.GetVector(SpotlightMaterial.Center).AsVector2();
-        Assert.InRange(light.GetFloat(SpotlightMaterial.Radius), 60, 60.6f);
-        var reach = new Vector2(60 + SpotlightMaterial.RimReach);
+        var (center, radius) = (Vector2.Zero, 0f);
+        for (int frame = 0; frame <= 72; frame++, Scene.Frames(1))
+        {
+            (center, radius) = (light.GetVector(SpotlightMaterial.Center).AsVector2(), light.GetFloat(SpotlightMaterial.Radius));
+            var reach = new Vector2(radius + SpotlightMaterial.RimReach);
+            Assert.True(Viewport.Bounds.Contains(center - reach) && Viewport.Bounds.Contains(center + reach), $"frame {frame}: {center} {radius}");
+        }
+
+        Assert.InRange(radius, 60, 60.6f);
         Assert.Equal(new Vector2(x + shiftX, y + shiftY), center, (a, b) => Vector2.Distance(a, b) < 0.5f);
-        Assert.True(Viewport.Bounds.Contains(center - reach) && Viewport.Bounds.Contains(center + reach));
         Assert.False(Scene.Draw().Covers(x, y));
     }
 

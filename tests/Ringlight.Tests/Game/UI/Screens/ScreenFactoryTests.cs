@@ -8,13 +8,13 @@ public sealed class ScreenFactoryTests
             ["GameClassicModeUINewUI", "GameDoubleModeUINewUI", "GameOneRingModeUINewUI", "MenuUI", "MenuUINewUI", "TestUI"],
         ["MiddleCanvas"] =
         [
-            "AchieveTipUI", "AchievementUI", "GameClassicModeUI", "GameDoubleModeUI", "GameOneRingModeUI", "GameOverUINewUI",
+            "AchievementUI", "GameClassicModeUI", "GameDoubleModeUI", "GameOneRingModeUI", "GameOverUINewUI",
             "GameTimeModeUI", "MessageBoxUI", "StoreTypeUI", "StoreUI",
         ],
         ["TopCanvas"] =
         [
-            "BagUI", "EvaluationUI", "GDPRUI", "GameModeUI", "GameOverUI", "GameRuleUI", "GetAwardUI", "GiftUI", "GoldFlyUI",
-            "HintMessageBoxUI", "HintUI", "NativeAdUI", "NewColorUI", "ResBarUI", "SettingUI", "SignUI",
+            "AchieveTipUI", "BagUI", "EvaluationUI", "GDPRUI", "GameModeUI", "GameOverUI", "GameRuleUI", "GetAwardUI", "GiftUI",
+            "GoldFlyUI", "HintMessageBoxUI", "HintUI", "NativeAdUI", "NewColorUI", "ResBarUI", "SettingUI", "SignUI",
         ],
     };
 
