@@ -22,8 +22,11 @@ focus_shows=''
 # Started as from the desktop, where a console program would get a console window beside the game's.
 more_checks() {
   game=(wine64 start /wait /unix "$program")
+  errors_show=''
+  refused_in_box "started from the desktop with a damaged picture" "" wine64 start /wait /unix "$scratch/damaged/${program##*/}"
   start_game
   check "started from the desktop, it opens no other window" is_alone
+  refused_in_box "started from the desktop beside another copy" "" "${game[@]}"
   end_from_outside
   ends_cleanly $ending
 }

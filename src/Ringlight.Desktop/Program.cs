@@ -2,11 +2,12 @@ namespace Ringlight.Desktop;
 
 public static class Program
 {
-    static int Main() => Run(ShippedAssets.Find, DataFolder.Default);
+    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
-    /// <returns>The exit code: 1 when the game cannot run, which one sentence on standard error explains.</returns>
-    public static int Run(Func<AssetFolder> findAssets, string dataFolder)
+    /// <param name="refuse">Tells the player the one sentence that explains why the game cannot run.</param>
+    /// <returns>The exit code: 1 when the game cannot run, once the player has been told why.</returns>
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse)
     {
         try
         {
@@ -15,7 +16,7 @@ public static class Program
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            refuse(exception.Message);
             return 1;
         }
     }
