@@ -122,13 +122,17 @@ refused_in_box() {
   timeout 30 "$@" 2>"$scratch/refusal" >/dev/null &
   refusing=$!
   check "$description: a box says why" find_box
-  # Return, as a player would press it. With no window manager to hand out the keyboard, the keys go under the pointer.
-  xdotool mousemove --window "$box" 20 20 sleep 0.2 key Return 2>/dev/null
-  check "$description: closing the box ends it" not kill -0 $refusing
+  close_box
+  check "$description: closing the box ends it" has_gone $refusing
   wait $refusing || code=$?
   check "$description: with exit code 1" test $code = 1
   [ -z "$errors_show" ] || check "$description: in a single line on standard error" said_once "$words" "$scratch/refusal"
 }
+
+# Return, as the player presses it, sent to the box: the game's window may have the keyboard.
+close_box() { xdotool key --window "$box" Return; }
+
+has_gone() { ! kill -0 "$1" 2>/dev/null; }
 
 # said_once WORDS FILE: a single line that holds the words.
 said_once() { [ "$(wc -l <"$2")" = 1 ] && grep -qF "$1" "$2"; }

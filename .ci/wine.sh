@@ -19,6 +19,12 @@ forget_no_display() { wineserver -w; }
 # With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
 focus_shows=''
 
+# Wine takes no keys sent to a window, only those typed where the pointer is, which then goes back to where it was.
+close_box() {
+  eval "$(xdotool getmouselocation --shell)"
+  xdotool mousemove --window "$box" 20 20 sleep 0.2 key Return sleep 0.2 mousemove "$X" "$Y"
+}
+
 # Started as from the desktop, where a console program would get a console window beside the game's.
 more_checks() {
   game=(wine64 start /wait /unix "$program")
