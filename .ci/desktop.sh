@@ -104,3 +104,35 @@ is_refused() {
   said=$(timeout 20 "$@" 2>&1 >/dev/null) || code=$?
   [ $code = 1 ] && [[ $said == *"$words"* && $said != *$'\n'* ]]
 }
+
+# Whether standard error reaches the script; not from a Windows program that Wine's "start" has started, as the desktop does.
+errors_show=1
+
+# The box in which a refused start says why. xdotool's search cannot read the name that SDL gives it, so the tree is read instead.
+find_box() {
+  box=$(xwininfo -root -tree | awk '/"Ringlight cannot start"/ { print $1; exit }')
+  [ -n "$box" ]
+}
+
+# refused_in_box DESCRIPTION WORDS COMMAND...: a box says why the start is refused, and once it is closed, the program ends as
+# is_refused says.
+refused_in_box() {
+  local description=$1 words=$2 refusing code=0
+  shift 2
+  timeout 30 "$@" 2>"$scratch/refusal" >/dev/null &
+  refusing=$!
+  check "$description: a box says why" find_box
+  close_box
+  check "$description: closing the box ends it" has_gone $refusing
+  wait $refusing || code=$?
+  check "$description: with exit code 1" test $code = 1
+  [ -z "$errors_show" ] || check "$description: in a single line on standard error" said_once "$words" "$scratch/refusal"
+}
+
+# Return, as the player presses it, sent to the box: the game's window may have the keyboard.
+close_box() { xdotool key --window "$box" Return; }
+
+has_gone() { ! kill -0 "$1" 2>/dev/null; }
+
+# said_once WORDS FILE: a single line that holds the words.
+said_once() { [ "$(wc -l <"$2")" = 1 ] && grep -qF "$1" "$2"; }

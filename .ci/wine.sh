@@ -19,11 +19,20 @@ forget_no_display() { wineserver -w; }
 # With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
 focus_shows=''
 
+# Wine takes no keys sent to a window, only those typed where the pointer is, which then goes back to where it was.
+close_box() {
+  eval "$(xdotool getmouselocation --shell)"
+  xdotool mousemove --window "$box" 20 20 sleep 0.2 key Return sleep 0.2 mousemove "$X" "$Y"
+}
+
 # Started as from the desktop, where a console program would get a console window beside the game's.
 more_checks() {
   game=(wine64 start /wait /unix "$program")
+  errors_show=''
+  refused_in_box "started from the desktop with a damaged picture" "" wine64 start /wait /unix "$scratch/damaged/${program##*/}"
   start_game
   check "started from the desktop, it opens no other window" is_alone
+  refused_in_box "started from the desktop beside another copy" "" "${game[@]}"
   end_from_outside
   ends_cleanly $ending
 }

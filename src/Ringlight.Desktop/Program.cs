@@ -2,14 +2,15 @@ namespace Ringlight.Desktop;
 
 public static class Program
 {
-    static int Main() => Run(ShippedAssets.Find, DataFolder.Default);
+    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <param name="refuse">Tells the player the one sentence that explains why the game cannot run.</param>
     /// <returns>
-    /// The exit code: 1 when the game cannot run, or when its last progress could not be saved, which one sentence on standard error
-    /// explains.
+    /// The exit code: 1 when the game cannot run, once the player has been told why, or when its last progress could not be saved,
+    /// which one sentence on standard error explains.
     /// </returns>
-    public static int Run(Func<AssetFolder> findAssets, string dataFolder)
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse)
     {
         try
         {
@@ -17,7 +18,7 @@ public static class Program
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            refuse(exception.Message);
             return 1;
         }
     }

@@ -15,14 +15,18 @@ static unsafe class Display
         // finger into the pointer.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
-        // Left to choose, SDL ends up drawing where nobody sees it, and a search for Wayland complains on standard error.
-        // SDL_VIDEO_DRIVER in the environment still overrides this.
+        ChooseVideoDriver();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException("Ringlight needs a display to open its window on, and found none.");
+    }
+
+    /// <summary>Left to choose, SDL ends up drawing where nobody sees it, and a search for Wayland complains on standard error.</summary>
+    /// <remarks>SDL_VIDEO_DRIVER in the environment still overrides this.</remarks>
+    public static void ChooseVideoDriver()
+    {
         bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
-
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("Ringlight needs a display to open its window on, and found none.");
     }
 
     /// <summary>The height of the largest window of the viewport's shape that leaves room for its own title bar.</summary>

@@ -46,20 +46,45 @@ static class FontFile
         return (stem + ".glyphs", stem + ".png");
     }
 
-    static GlyphPage ReadPage(string file, int pixelSize)
+    /// <summary>The size of the page's picture, in pixels, and where each glyph lies in it.</summary>
+    /// <exception cref="IOException">The file cannot be read or is cut short.</exception>
+    /// <exception cref="InvalidDataException">The file is longer than its glyphs, or a glyph lies outside the picture.</exception>
+    public static (Vector2 Whole, Dictionary<char, Glyph> Glyphs) ReadGlyphs(string glyphFile, int pixelSize)
     {
-        var (glyphFile, picture) = PageFiles(file, pixelSize);
         using var reader = Open(glyphFile);
         var whole = ReadPair(reader);
+        var page = new Rect(Vector2.Zero, whole);
         var glyphs = new Dictionary<char, Glyph>();
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             char character = ReadCharacter(reader);
             Vector2 corner = ReadPair(reader), size = ReadPair(reader), bottomLeft = ReadPair(reader);
+            if (size.X < 0 || size.Y < 0 || !page.Contains(corner) || !page.Contains(corner + size))
+                throw new InvalidDataException($"The glyph of U+{(int)character:X4} lies outside the page.");
             var bounds = new Rect(bottomLeft / pixelSize, (bottomLeft + size) / pixelSize);
-            glyphs.Add(character, new Glyph(bounds, new Rect(corner / whole, (corner + size) / whole)));
+            if (!glyphs.TryAdd(character, new Glyph(bounds, new Rect(corner / whole, (corner + size) / whole))))
+                throw new InvalidDataException($"The glyph of U+{(int)character:X4} is there twice.");
         }
-        return new GlyphPage(Texture.FromFile(Path.GetFileNameWithoutExtension(picture), picture, (int)whole.X, (int)whole.Y), glyphs);
+        if (reader.BaseStream.Position != reader.BaseStream.Length)
+            throw new InvalidDataException("The file goes on after its last glyph.");
+        return (whole, glyphs);
+    }
+
+    /// <summary>An empty page where the glyphs cannot be read, so that its texts are drawn as nothing and it is logged once.</summary>
+    static GlyphPage ReadPage(string file, int pixelSize)
+    {
+        var (glyphFile, picture) = PageFiles(file, pixelSize);
+        string name = Path.GetFileNameWithoutExtension(picture);
+        try
+        {
+            var (whole, glyphs) = ReadGlyphs(glyphFile, pixelSize);
+            return new GlyphPage(Texture.FromFile(name, picture, (int)whole.X, (int)whole.Y), glyphs);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The glyphs {glyphFile} cannot be read, so texts of that size are left out: {fault.Message}");
+            return new GlyphPage(Texture.FromFile(name, picture, 1, 1), new Dictionary<char, Glyph>());
+        }
     }
 
     static BinaryReader Open(string file) => new(new MemoryStream(File.ReadAllBytes(file)));

@@ -2,13 +2,14 @@ namespace Ringlight.Engine.Resources;
 
 /// <summary>
 /// The atlases and fonts that every screen is built from. Without one of them not even the first screen can be shown, so the start
-/// stops before a window opens. A single picture that is missing later is only logged.
+/// stops before a window opens, and so it does when one is damaged, which costs no more than reading the small files whole and the
+/// ends of the pictures. A single picture that is missing or damaged later is only logged.
 /// </summary>
 public static class RequiredAssets
 {
     static readonly string[] Fonts = [Theme.DisplayFont, Theme.NumeralFont, Theme.BodyFont];
 
-    /// <summary>Reads each atlas and font, with the fonts they fall back on, and finds every page that they will draw from.</summary>
+    /// <summary>Reads each atlas and font, with the fonts they fall back on, and every page that they will draw from.</summary>
     /// <exception cref="StartupException">A file of theirs is missing or damaged. The sentence names it.</exception>
     public static void Check(AssetFolder folder)
     {
@@ -17,8 +18,8 @@ public static class RequiredAssets
             var pages = Read(folder, Path.Join(folder.Root, atlas + ".json"), AtlasFile.Read).Sprites.Values.Select(sprite => sprite.Texture).Distinct();
             foreach (var page in pages)
             {
-                Require(folder, page.File!);
-                Require(folder, page.Half!.File!);
+                RequirePicture(folder, page.File!, page.Width, page.Height);
+                RequirePicture(folder, page.Half!.File!, page.Half.Width, page.Half.Height);
             }
         }
 
@@ -31,8 +32,8 @@ public static class RequiredAssets
             foreach (var (size, _) in font.Pages)
             {
                 var (glyphs, picture) = FontFile.PageFiles(file, size);
-                Require(folder, glyphs);
-                Require(folder, picture);
+                var whole = Read(folder, glyphs, path => FontFile.ReadGlyphs(path, size).Whole);
+                RequirePicture(folder, picture, (int)whole.X, (int)whole.Y);
             }
             if (font.FallbackName is { } fallback && !fonts.Contains(fallback))
                 fonts.Add(fallback);
@@ -54,6 +55,13 @@ public static class RequiredAssets
         {
             throw Fault(folder, file, "is damaged");
         }
+    }
+
+    /// <summary>The picture is whole and of the size that its atlas or glyphs expect; its pixels are decoded only when drawn.</summary>
+    static void RequirePicture(AssetFolder folder, string file, int width, int height)
+    {
+        if (Read(folder, file, PngFile.ReadSize) != (width, height))
+            throw Fault(folder, file, "is damaged");
     }
 
     static void Require(AssetFolder folder, string file)

@@ -22,27 +22,62 @@ public sealed class DamagedInstallationTests : IDisposable
 
     public void Dispose() => Directory.Delete(_installation, recursive: true);
 
+    public enum Damage
+    {
+        Missing,
+        Halved,
+        Emptied,
+        Scrambled, // random bytes of the same length
+        Swapped, // another picture in its place
+    }
+
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
     [Theory]
-    [InlineData("Atlas/EffectAtlas.json", false, "is missing")]
-    [InlineData("Atlas/CommonAtlas_0.half.png", false, "is missing")]
-    [InlineData("Atlas/CommonAtlas.json", true, "is damaged")]
-    [InlineData("Font/body.font", false, "is missing")]
-    [InlineData("Font/numerals_96.glyphs", false, "is missing")]
-    [InlineData("Font/showcardgothic.font", true, "is damaged")]
-    [InlineData("Font/mljxx.font", false, "is missing")] // only fallen back on, for the characters that the others lack
-    public void Without_an_atlas_or_a_font_the_start_names_the_file_and_stops_before_the_window_opens(string file, bool cut, string fault)
+    [InlineData("Atlas/EffectAtlas.json", Damage.Missing, "is missing")]
+    [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Missing, "is missing")]
+    [InlineData("Atlas/CommonAtlas.json", Damage.Halved, "is damaged")]
+    [InlineData("Atlas/CommonAtlas_0.png", Damage.Halved, "is damaged")]
+    [InlineData("Atlas/CommonAtlas_0.png", Damage.Scrambled, "is damaged")]
+    [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Swapped, "is damaged")]
+    [InlineData("Font/body.font", Damage.Missing, "is missing")]
+    [InlineData("Font/numerals_96.glyphs", Damage.Missing, "is missing")]
+    [InlineData("Font/showcardgothic.font", Damage.Halved, "is damaged")]
+    [InlineData("Font/body_24.glyphs", Damage.Halved, "is damaged")]
+    [InlineData("Font/body_24.glyphs", Damage.Scrambled, "is damaged")]
+    [InlineData("Font/body_24.png", Damage.Emptied, "is damaged")]
+    [InlineData("Font/numerals_34.png", Damage.Swapped, "is damaged")]
+    [InlineData("Font/mljxx.font", Damage.Missing, "is missing")] // only fallen back on, for the characters that the others lack
+    [InlineData("Font/mljxx_15.png", Damage.Halved, "is damaged")]
+    public void Without_a_whole_atlas_or_font_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
     {
         RequiredAssets.Check(new AssetFolder(Assets));
-        string path = Path.Join(Assets, file);
-        if (cut)
-            File.WriteAllBytes(path, File.ReadAllBytes(path)[..^(int)(new FileInfo(path).Length / 2)]);
-        else
-            File.Delete(path);
+        Spoil(Path.Join(Assets, file), damage);
 
         var (code, said) = Start();
 
         Assert.Equal((1, $"The file assets/{file} {fault}.{Environment.NewLine}"), (code, said));
+    }
+
+    // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn.
+    [Fact]
+    public void Glyphs_that_cannot_be_read_when_drawn_are_logged_once_and_their_texts_drawn_as_nothing()
+    {
+        using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true });
+        Spoil(Path.Join(Assets, "Font/body_24.glyphs"), Damage.Halved);
+
+        // The consent's summary, with which the game opens, is drawn from that page at one pixel a unit.
+        game.Wait(1);
+        Assert.True(game.Get("GDPRUI/Root/Summary").ActiveInHierarchy);
+        var list = new DrawList();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Frames();
+            game.World.Draw(list, pixelScale: 1);
+        }
+
+        Assert.Single(game.Errors, error => error.Contains("body_24.glyphs cannot be read"));
+        game.AssertLogged("body_24.glyphs cannot be read");
+        Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.State.Texture?.Name == "body_24");
     }
 
     [Fact]
@@ -66,6 +101,30 @@ public sealed class DamagedInstallationTests : IDisposable
         Assert.True(game.Board is { State: GamePlayState.Playing, RingCount: > 0 });
     }
 
+    static void Spoil(string file, Damage damage)
+    {
+        byte[] bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case Damage.Missing:
+                File.Delete(file);
+                break;
+            case Damage.Halved:
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case Damage.Emptied:
+                File.WriteAllBytes(file, []);
+                break;
+            case Damage.Scrambled:
+                new Random(18).NextBytes(bytes);
+                File.WriteAllBytes(file, bytes);
+                break;
+            case Damage.Swapped:
+                File.Copy(Path.Join(Path.GetDirectoryName(file), "../Image/window_icon.png"), file, overwrite: true);
+                break;
+        }
+    }
+
     (int Code, string Said) Start()
     {
         var errors = new StringWriter();
@@ -73,7 +132,7 @@ public sealed class DamagedInstallationTests : IDisposable
         Console.SetError(errors);
         try
         {
-            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save")), errors.ToString());
+            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), Console.Error.WriteLine), errors.ToString());
         }
         finally
         {
