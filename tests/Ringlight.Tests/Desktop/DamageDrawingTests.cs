@@ -5,7 +5,10 @@ using static Ringlight.Tests.Screens.Collector;
 
 namespace Ringlight.Tests.Desktop;
 
-/// <summary>A frame drawn only where it changed is, pixel for pixel, the frame drawn whole.</summary>
+/// <summary>
+/// A frame drawn only where it changed is, pixel for pixel, the frame drawn whole straight onto the window, in a window wider or
+/// higher than the viewport, as the letterbox leaves bars beside it.
+/// </summary>
 public sealed class DamageDrawingTests
 {
     const string Menu = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView";
@@ -45,10 +48,10 @@ public sealed class DamageDrawingTests
         game.Drop(0, 0);
         game.Wait(1.5);
 
-        // The window changes its size in the middle of a move.
+        // The window changes its size and shape in the middle of a move, with bars above and below now.
         game.SetBoard("G . . G", "G");
         game.Drag(game.Board.Tray[0].Path, game.CellPath(0, 2));
-        game.PixelHeight = 1000;
+        game.WindowSize = (600, 1200);
         game.Wait(1.5);
 
         // The revive offer, and the result's count-up with its flying coins.
@@ -70,7 +73,8 @@ public sealed class DamageDrawingTests
         readonly OffscreenRenderer _renderer = new();
         readonly KeptFrame _whole = new() { AlwaysWhole = true }, _inPart = new();
 
-        public int PixelHeight { get; set; } = 720;
+        // With bars beside the viewport.
+        public (int Width, int Height) WindowSize { get; set; } = (506, 720);
         public List<string> Differences { get; } = [];
         public (int Unchanged, int InPart, int Whole) Counts => _inPart.Counts;
 
@@ -83,8 +87,9 @@ public sealed class DamageDrawingTests
         protected override void RunFrame()
         {
             base.RunFrame();
-            var whole = _renderer.Capture(World, _whole, PixelHeight);
-            var inPart = _renderer.Capture(World, _inPart, PixelHeight);
+            var (width, height) = WindowSize;
+            var whole = _renderer.Capture(World, _whole, width, height);
+            var inPart = _renderer.Capture(World, _inPart, width, height);
             if (Differences.Count < 5 && FirstDifference(whole, inPart) is { } pixel)
                 Differences.Add($"Frame {World.Frame}, {string.Join(", ", Screens)}: the pixel at {pixel} differs.");
         }
