@@ -59,11 +59,13 @@ start_display() {
 start_window_manager() {
   herbstluftwm --autostart /dev/null >/dev/null 2>&1 &
   manager=$!
-  check "the window manager starts" timeout 2 herbstclient rule floating=on focus=on
+  check "the window manager starts" quietly timeout 2 herbstclient rule floating=on focus=on
   xmessage -geometry +700+50 beside >/dev/null 2>&1 &
   other=$!
   check "another program's window opens" find_other_window
 }
+
+quietly() { "$@" 2>/dev/null; }
 
 find_other_window() { other_window=$(xdotool search --onlyvisible --name '^xmessage$' 2>/dev/null); }
 
