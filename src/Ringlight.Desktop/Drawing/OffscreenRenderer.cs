@@ -23,8 +23,12 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         var box = Letterbox.Within(width, height);
         world.Draw(frame.Next, box.PixelScale);
         var screen = scene.Screen(frame.Screen, width, height);
-        scene.Present(frame, box, width, height, screen, repaint: false);
-        return scene.Read(screen);
+
+        // A window's back buffer holds nothing to count on once it has been presented.
+        scene.Spoil(screen);
+        if (scene.Present(frame, box, width, height, screen, repaint: false) || frame.OnScreen is null)
+            frame.OnScreen = scene.Read(screen);
+        return frame.OnScreen;
     }
 
     public void SavePng(World world, string file, int pixelHeight = Viewport.Height) => Capture(world, pixelHeight).SavePng(file);

@@ -121,6 +121,13 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A render target that keeps what it holds, to stand for the window.</summary>
     public SDL_Texture* Screen(Texture name, int width, int height) => _textures.GetKept(name, width, height);
 
+    /// <summary>Fills a render target with a colour that no frame has, as a window's back buffer may hold anything.</summary>
+    public void Spoil(SDL_Texture* target)
+    {
+        Aim(target);
+        Clear(new Color(1, 0, 1));
+    }
+
     /// <summary>Reads back a render target as it stands.</summary>
     public Texture Read(SDL_Texture* target)
     {

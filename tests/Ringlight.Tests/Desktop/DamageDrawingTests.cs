@@ -1,5 +1,7 @@
 using Ringlight.Desktop;
 using Ringlight.Providers;
+using Ringlight.Tests.Engine;
+using static Ringlight.Engine.Views.Kit<Ringlight.Engine.Widgets.Button, Ringlight.Engine.Widgets.Text>;
 using static Ringlight.Game.Data.StoreItemType;
 using static Ringlight.Tests.Screens.Collector;
 
@@ -65,6 +67,22 @@ public sealed class DamageDrawingTests
         Assert.Empty(game.Errors);
         var (unchanged, inPart, whole) = game.Counts;
         Assert.True(unchanged > 60 && inPart > 300, $"Of the frames, {unchanged} changed nothing, {inPart} were drawn in part, {whole} whole.");
+    }
+
+    [Fact]
+    public void A_glass_that_moves_over_no_backdrop_leaves_the_ground_behind_it()
+    {
+        using var world = new BareWorld();
+        using var renderer = new OffscreenRenderer();
+        KeptFrame whole = new() { AlwaysWhole = true }, inPart = new();
+        var glass = world.Add(Screen(Flat("Glass", new Color(1, 0, 0).WithAlpha(0.5f)).Sized(100)));
+        for (int step = 0; step < 4; step++)
+        {
+            glass.Children[0].At(step * 30, 0);
+            var expected = renderer.Capture(world.World, whole, 506, 720).Pixels;
+            Assert.True(expected.AsSpan().SequenceEqual(renderer.Capture(world.World, inPart, 506, 720).Pixels), $"Step {step} differs.");
+        }
+        Assert.True(inPart.Counts.InPart > 0, "No frame was drawn in part.");
     }
 
     /// <summary>The real game, each of whose frames is drawn both ways and compared.</summary>
