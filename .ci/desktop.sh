@@ -2,28 +2,45 @@
 # command that starts it, an array or a plain program.
 
 scratch=$(mktemp -d)
-pid='' window='' xvfb='' passed=0
+pid='' window='' xvfb='' manager='' other='' other_window='' passed=0
 # Whether the game's window is seen to take the keyboard when it opens.
 focus_shows=1
 export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
 save=$XDG_DATA_HOME/ringlight/prefs.json
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
-trap 'kill -KILL $pid 2>/dev/null || true; kill $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
+trap 'kill -KILL $pid 2>/dev/null || true; kill $other $manager $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 # check DESCRIPTION COMMAND...: the command succeeds now or within twenty seconds.
-check() {
-  local description=$1 deadline=$((SECONDS + 20))
-  shift
+check() { check_within 20 "$@"; }
+
+# check_within SECONDS DESCRIPTION COMMAND...
+check_within() {
+  local deadline=$((${EPOCHREALTIME/./} + $1 * 1000000)) description=$2
+  shift 2
   until "$@"; do
-    if [ $SECONDS -ge $deadline ]; then
-      echo "FAILED: $description"
-      cat "$scratch/errors" 2>/dev/null
-      exit 1
-    fi
+    [ "${EPOCHREALTIME/./}" -lt $deadline ] || report_failure "$description"
     sleep 0.1
   done
-  echo "ok: $description"
+  report_ok "$description"
+}
+
+# act DESCRIPTION COMMAND...: the command succeeds, done once, as a step that is not to be taken twice must be.
+act() {
+  local description=$1
+  shift
+  "$@" || report_failure "$description"
+  report_ok "$description"
+}
+
+report_ok() {
+  echo "ok: $1"
   passed=$((passed + 1))
+}
+
+report_failure() {
+  echo "FAILED: $1"
+  cat "$scratch/errors" 2>/dev/null
+  exit 1
 }
 
 not() { ! "$@"; }
@@ -36,6 +53,21 @@ start_display() {
   DISPLAY=:$(cat "$scratch/display")
   export DISPLAY
 }
+
+# A window manager that lets each window float at the size it asks for and gives a new one the focus, and another program's window
+# beside the game's.
+start_window_manager() {
+  herbstluftwm --autostart /dev/null >/dev/null 2>&1 &
+  manager=$!
+  check "the window manager starts" quietly timeout 2 herbstclient rule floating=on focus=on
+  xmessage -geometry +700+50 beside >/dev/null 2>&1 &
+  other=$!
+  check "another program's window opens" find_other_window
+}
+
+quietly() { "$@" 2>/dev/null; }
+
+find_other_window() { other_window=$(xdotool search --onlyvisible --name '^xmessage$' 2>/dev/null); }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Ringlight$' 2>/dev/null); }
 
@@ -51,6 +83,20 @@ start_game() {
 
 has_picture() { [ "$(import -silent -window "$window" png:- | identify -format %k -)" -gt 16 ]; }
 
+# The window shows its frame as large as fits, centred, and the ground of the night sky in the bars beside it.
+fits_its_window() {
+  local grab width height viewport bars
+  grab=$(import -silent -window "$window" png:- | base64 -w0)
+  read -r width height < <(base64 -d <<<"$grab" | identify -format '%w %h' -)
+  viewport=$(((height * 576 + 512) / 1024))
+  [ "$viewport" -lt "$width" ] || return 1
+  bars=$(((width - viewport) / 2))
+  for x in 0 $((width - bars)); do
+    [ "$(base64 -d <<<"$grab" | convert - -crop "${bars}x$height+$x+0" -format '%k %[hex:p{0,0}]' info:)" = "1 090B22" ] || return 1
+  done
+  base64 -d <<<"$grab" | convert - -crop "${viewport}x$height+$bars+0" png:- | identify -format %k - | { read -r colours; [ "$colours" -gt 16 ]; }
+}
+
 # is_green X Y: as the face of a confirming button is.
 is_green() {
   [ "$(import -silent -window "$window" -crop "1x1+$1+$2" png:- | identify -format '%[fx:g > 0.6 && g > r + 0.25 && g > b + 0.25]' -)" = 1 ]
@@ -65,10 +111,16 @@ drag() {
     mousemove --window "$window" $((($1 + $3) / 2)) $((($2 + $4) / 2)) sleep 0.1 mousemove --window "$window" "$3" "$4" sleep 0.2 mouseup 1
 }
 
-# has_ring X Y: something bright lies in the cell around that point.
-has_ring() {
-  [ "$(import -silent -window "$window" -crop "110x110+$(($1 - 55))+$(($2 - 55))" png:- | identify -format '%[fx:maxima > 0.8]' -)" = 1 ]
+# is_bright SIZE X Y: something bright lies in the square of that size around that point.
+is_bright() {
+  [ "$(import -silent -window "$window" -crop "$1x$1+$(($2 - $1 / 2))+$(($3 - $1 / 2))" png:- | identify -format '%[fx:maxima > 0.8]' -)" = 1 ]
 }
+
+# has_ring X Y: in the cell around that point.
+has_ring() { is_bright 110 "$@"; }
+
+# is_lit X Y: a dot of the pager's, as that of the page in view is.
+is_lit() { is_bright 6 "$@"; }
 
 # saved KEY PATTERN: the save holds such a value.
 saved() { grep -qsE "\"$1\": $2,?$" "$save"; }

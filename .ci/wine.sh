@@ -2,7 +2,7 @@
 
 PATH=/usr/lib/wine:$PATH
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
-wine64 wineboot -i 2>/dev/null || { echo "FAILED: Wine could not make a prefix"; exit 1; }
+timeout 120 wine64 wineboot -i 2>/dev/null || { echo "FAILED: Wine could not make a prefix"; exit 1; }
 runner=(wine64)
 save=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local)/Ringlight/prefs.json
 
@@ -14,7 +14,7 @@ ending=Alt+F4
 no_display_says="cannot open its window"
 
 # Wine's server keeps that stand-in for the programs that follow, until the last of them has ended.
-forget_no_display() { wineserver -w; }
+forget_no_display() { act "Wine's server lets the stand-in go" timeout 20 wineserver -w; }
 
 # With no window manager to hand it the keyboard, Wine leaves X's focus on the pointer's window, where the keys that follow reach it.
 focus_shows=''
@@ -38,3 +38,7 @@ more_checks() {
 }
 
 is_alone() { [ "$(xdotool search --onlyvisible --name . 2>/dev/null | wc -l)" = 1 ]; }
+
+# Under a window manager, Wine here has either failed to make the game's window ("Couldn't create window") or shown it without its
+# menu, so the resize beside another window is checked on Linux only.
+beside_a_window_manager() { :; }

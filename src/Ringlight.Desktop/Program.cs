@@ -59,13 +59,15 @@ public static class Program
         pacer.Skip();
         while (!window.CloseRequested && !world.QuitRequested)
         {
+            // Drawn before any rest, since the events that sent the game to the background may also have asked for a repaint, or
+            // changed how it looks: a button let go as the focus went. A picture that changes nothing is not presented.
+            window.Present(world);
             if (world.InBackground)
             {
                 window.Rest(world);
                 pacer.Skip();
                 continue;
             }
-            window.Present(world);
             float delta = pacer.Wait(Device.TargetFrameRate);
             window.Pump(world);
             world.Step(delta);

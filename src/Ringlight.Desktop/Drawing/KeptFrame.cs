@@ -24,8 +24,11 @@ public sealed class KeptFrame
     /// <summary>What stands for the window where there is none.</summary>
     internal Texture Screen { get; } = Texture.RenderTarget("screen");
 
-    /// <summary>The size and scale that the picture was drawn at, and the renderer's textures that it was drawn with.</summary>
-    internal (int Width, int Height, float PixelScale, int Textures)? DrawnFor { get; set; }
+    /// <summary>What the stand-in for the window was last seen to show.</summary>
+    internal Texture? OnScreen { get; set; }
+
+    /// <summary>Where, how large and at what scale the picture was drawn, and the renderer's textures that it was drawn with.</summary>
+    internal (int Left, int Top, int Width, int Height, float PixelScale, int Textures)? DrawnFor { get; set; }
 
     /// <summary>The picture holds the frame shown; a frame drawn straight onto the screen leaves it behind.</summary>
     internal bool PictureIsCurrent { get; set; }

@@ -13,15 +13,22 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     public Texture Capture(World world, int pixelHeight = Viewport.Height, Texture? renderTarget = null) =>
         (_scene ??= Start()).Capture(world, Letterbox.OfHeight(pixelHeight).PixelScale, renderTarget);
 
-    /// <summary>Draws the world into a picture kept from the last call, as the window does, and reads it back.</summary>
-    public Texture Capture(World world, KeptFrame frame, int pixelHeight = Viewport.Height)
+    /// <summary>
+    /// Draws the world as a window of that size does, with a picture kept from the last call, into a render target that stands for
+    /// the window, and reads back what it shows.
+    /// </summary>
+    public Texture Capture(World world, KeptFrame frame, int width, int height)
     {
         var scene = _scene ??= Start();
-        var box = Letterbox.OfHeight(pixelHeight);
+        var box = Letterbox.Within(width, height);
         world.Draw(frame.Next, box.PixelScale);
-        var screen = scene.Screen(frame.Screen, box.Width, box.Height);
-        scene.Present(frame, box, box.Width, box.Height, screen, repaint: false);
-        return scene.Read(screen);
+        var screen = scene.Screen(frame.Screen, width, height);
+
+        // A window's back buffer holds nothing to count on once it has been presented.
+        scene.Spoil(screen);
+        if (scene.Present(frame, box, width, height, screen, repaint: false) || frame.OnScreen is null)
+            frame.OnScreen = scene.Read(screen);
+        return frame.OnScreen;
     }
 
     public void SavePng(World world, string file, int pixelHeight = Viewport.Height) => Capture(world, pixelHeight).SavePng(file);

@@ -42,7 +42,7 @@ sealed unsafe class SceneRenderer : IDisposable
     public bool Present(KeptFrame frame, Letterbox box, int screenWidth, int screenHeight, SDL_Texture* screen, bool repaint)
     {
         var (list, damage) = (frame.Next, frame.Damage);
-        var drawnFor = (box.Width, box.Height, box.PixelScale, _textureGeneration);
+        var drawnFor = (box.Left, box.Top, box.Width, box.Height, box.PixelScale, _textureGeneration);
         if (frame.AlwaysWhole || frame.DrawnFor != drawnFor)
             damage.SetWhole(box.Width, box.Height);
         else
@@ -63,6 +63,7 @@ sealed unsafe class SceneRenderer : IDisposable
         }
 
         var area = PixelRect.Sized(box.Width, box.Height);
+        var inPicture = box.Area;
         BeginFrame();
         bool whole = damage.IsWhole || !frame.PictureIsCurrent;
         if (damage.IsWhole)
@@ -74,16 +75,16 @@ sealed unsafe class SceneRenderer : IDisposable
         }
         else
         {
-            var picture = _textures.GetKept(frame.Picture, box.Width, box.Height);
+            var picture = Picture(frame, box);
             if (whole)
             {
-                Draw(list, picture, null, area);
+                Draw(list, picture, &inPicture, area);
             }
             else
             {
                 KeepTextures(list, area);
                 foreach (var within in damage.Rects)
-                    Redraw(list, picture, area, within);
+                    Redraw(list, picture, &inPicture, area, within);
             }
             Show(frame, box, screen, hasBars);
             (frame.PictureIsCurrent, frame.FramesWithoutPicture) = (true, 0);
@@ -120,10 +121,17 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A render target that keeps what it holds, to stand for the window.</summary>
     public SDL_Texture* Screen(Texture name, int width, int height) => _textures.GetKept(name, width, height);
 
+    /// <summary>Fills a render target with a colour that no frame has, as a window's back buffer may hold anything.</summary>
+    public void Spoil(SDL_Texture* target)
+    {
+        Aim(target);
+        Clear(new Color(1, 0, 1));
+    }
+
     /// <summary>Reads back a render target as it stands.</summary>
     public Texture Read(SDL_Texture* target)
     {
-        SDL_SetRenderTarget(_renderer, target);
+        Aim(target);
         try
         {
             return ReadTarget();
@@ -169,6 +177,14 @@ sealed unsafe class SceneRenderer : IDisposable
 
     Texture ReadTarget() => Pictures.Take("capture", Sdl.Check(SDL_RenderReadPixels(_renderer, null)));
 
+    /// <summary>
+    /// The kept picture reaches from the window's top left corner to the viewport's far corner, so that the viewport lies in it as it
+    /// lies in the window. A frame drawn there then comes out of the very same arithmetic as one drawn straight onto the window, where
+    /// an edge or a texel centre that falls on a pixel centre would otherwise be decided a shade differently.
+    /// </summary>
+    SDL_Texture* Picture(KeptFrame frame, Letterbox box) =>
+        _textures.GetKept(frame.Picture, box.Left + box.Width, box.Top + box.Height);
+
     /// <summary>Puts the frame's picture on the screen, with the ground around it.</summary>
     void Show(KeptFrame frame, Letterbox box, SDL_Texture* screen, bool hasBars)
     {
@@ -178,11 +194,11 @@ sealed unsafe class SceneRenderer : IDisposable
         if (hasBars)
             Clear(Theme.Night);
 
-        var picture = _textures.GetKept(frame.Picture, area.w, area.h);
+        var picture = Picture(frame, box);
         var place = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
         SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        SDL_RenderTexture(_renderer, picture, null, &place);
+        SDL_RenderTexture(_renderer, picture, &place, &place);
     }
 
     /// <summary>Draws the whole list straight onto the screen, in the letterbox's area.</summary>
@@ -221,10 +237,10 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws anew the pixels within the rectangle, from every quad that reaches them. The list draws into no render target.</summary>
-    void Redraw(DrawList list, SDL_Texture* screen, PixelRect area, PixelRect within)
+    void Redraw(DrawList list, SDL_Texture* screen, SDL_Rect* viewport, PixelRect area, PixelRect within)
     {
         var sdlArea = ToSdl(area);
-        Aim(screen);
+        Aim(screen, viewport);
         Ground(within);
         foreach (ref readonly var batch in list.Batches)
         {

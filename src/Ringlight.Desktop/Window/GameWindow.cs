@@ -82,7 +82,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
-    /// <summary>Sleeps until something happens to the window, and keeps its still picture whole.</summary>
+    /// <summary>Sleeps until something happens to the window, and hands it to the world. Draw the world before each rest.</summary>
     public void Rest(World world)
     {
         // An open sound device wakes fifty times a second to play silence. It is closed once the sound has faded out.
@@ -95,8 +95,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         Pump(world);
         if (!world.InBackground)
             _speakers.Open();
-        if (_events.NeedsRepaint)
-            Present(world);
     }
 
     /// <summary>The list that <see cref="Present()"/> shows; draw it at the pixel scale of <see cref="Letterbox"/>.</summary>

@@ -10,6 +10,8 @@ public sealed class DrawList
 
     // An edge that runs through the very middle of a row of pixels is given to the row above or below by a rule that a render
     // target, drawn upside down, applies the other way. Quads are moved just off the middle, so the window and a picture agree.
+    // The rasteriser rounds a corner to this fraction of a pixel, so a corner that the move leaves closer than this to the middle
+    // goes on to this distance from it.
     const float TieBreak = 1f / 256;
 
     readonly List<Vertex> _vertices = [];
@@ -74,7 +76,14 @@ public sealed class DrawList
 
         var toPixels = toWorld * _worldToPixels * Matrix3x2.CreateTranslation(0, TieBreak);
         foreach (ref readonly var vertex in quads)
-            _vertices.Add(new Vertex(Vector2.Transform(vertex.Position, toPixels), vertex.Color * tint, vertex.Uv));
+            _vertices.Add(new Vertex(OffTheMiddle(Vector2.Transform(vertex.Position, toPixels)), vertex.Color * tint, vertex.Uv));
+    }
+
+    /// <summary>Moves a corner that lies within a rounding of the middle of a row away from it.</summary>
+    static Vector2 OffTheMiddle(Vector2 pixel)
+    {
+        float middle = MathF.Floor(pixel.Y) + 0.5f, off = pixel.Y - middle;
+        return MathF.Abs(off) >= TieBreak ? pixel : pixel with { Y = off < 0 ? middle - TieBreak : middle + TieBreak };
     }
 
     /// <summary>The corners of a quad of <see cref="Quads"/>.</summary>

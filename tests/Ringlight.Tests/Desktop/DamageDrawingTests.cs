@@ -1,11 +1,16 @@
 using Ringlight.Desktop;
 using Ringlight.Providers;
+using Ringlight.Tests.Engine;
+using static Ringlight.Engine.Views.Kit<Ringlight.Engine.Widgets.Button, Ringlight.Engine.Widgets.Text>;
 using static Ringlight.Game.Data.StoreItemType;
 using static Ringlight.Tests.Screens.Collector;
 
 namespace Ringlight.Tests.Desktop;
 
-/// <summary>A frame drawn only where it changed is, pixel for pixel, the frame drawn whole.</summary>
+/// <summary>
+/// A frame drawn only where it changed is, pixel for pixel, the frame drawn whole straight onto the window, in a window wider or
+/// higher than the viewport, as the letterbox leaves bars beside it.
+/// </summary>
 public sealed class DamageDrawingTests
 {
     const string Menu = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView";
@@ -45,10 +50,10 @@ public sealed class DamageDrawingTests
         game.Drop(0, 0);
         game.Wait(1.5);
 
-        // The window changes its size in the middle of a move.
+        // The window changes its size and shape in the middle of a move, with bars above and below now.
         game.SetBoard("G . . G", "G");
         game.Drag(game.Board.Tray[0].Path, game.CellPath(0, 2));
-        game.PixelHeight = 1000;
+        game.WindowSize = (600, 1200);
         game.Wait(1.5);
 
         // The revive offer, and the result's count-up with its flying coins.
@@ -64,13 +69,30 @@ public sealed class DamageDrawingTests
         Assert.True(unchanged > 60 && inPart > 300, $"Of the frames, {unchanged} changed nothing, {inPart} were drawn in part, {whole} whole.");
     }
 
+    [Fact]
+    public void A_glass_that_moves_over_no_backdrop_leaves_the_ground_behind_it()
+    {
+        using var world = new BareWorld();
+        using var renderer = new OffscreenRenderer();
+        KeptFrame whole = new() { AlwaysWhole = true }, inPart = new();
+        var glass = world.Add(Screen(Flat("Glass", new Color(1, 0, 0).WithAlpha(0.5f)).Sized(100)));
+        for (int step = 0; step < 4; step++)
+        {
+            glass.Children[0].At(step * 30, 0);
+            var expected = renderer.Capture(world.World, whole, 506, 720).Pixels;
+            Assert.True(expected.AsSpan().SequenceEqual(renderer.Capture(world.World, inPart, 506, 720).Pixels), $"Step {step} differs.");
+        }
+        Assert.True(inPart.Counts.InPart > 0, "No frame was drawn in part.");
+    }
+
     /// <summary>The real game, each of whose frames is drawn both ways and compared.</summary>
     sealed class FilmedGame() : Driver(new DriverOptions { Services = new() { Ads = AdsMode.NoFill } })
     {
         readonly OffscreenRenderer _renderer = new();
         readonly KeptFrame _whole = new() { AlwaysWhole = true }, _inPart = new();
 
-        public int PixelHeight { get; set; } = 720;
+        // With bars beside the viewport.
+        public (int Width, int Height) WindowSize { get; set; } = (506, 720);
         public List<string> Differences { get; } = [];
         public (int Unchanged, int InPart, int Whole) Counts => _inPart.Counts;
 
@@ -83,8 +105,9 @@ public sealed class DamageDrawingTests
         protected override void RunFrame()
         {
             base.RunFrame();
-            var whole = _renderer.Capture(World, _whole, PixelHeight);
-            var inPart = _renderer.Capture(World, _inPart, PixelHeight);
+            var (width, height) = WindowSize;
+            var whole = _renderer.Capture(World, _whole, width, height);
+            var inPart = _renderer.Capture(World, _inPart, width, height);
             if (Differences.Count < 5 && FirstDifference(whole, inPart) is { } pixel)
                 Differences.Add($"Frame {World.Frame}, {string.Join(", ", Screens)}: the pixel at {pixel} differs.");
         }

@@ -25,6 +25,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(share, area / (300 * 200), 3);
     }
 
+    /// <summary>The rasteriser rounds a corner to 1/256 of a pixel, and one rounded onto the middle of a row is a tie.</summary>
+    [Theory]
+    [InlineData(551.5f, 551.5f + 1f / 256)]
+    [InlineData(551.4977f, 551.5f + 1f / 256)]
+    [InlineData(551.4950f, 551.5f - 1f / 256)]
+    [InlineData(551.25f, 551.25f + 1f / 256)]
+    [InlineData(551.9f, 551.9f + 1f / 256)]
+    public void A_corner_is_moved_off_the_middle_of_a_row_by_at_least_a_rounding(float row, float drawnAt)
+    {
+        var mesh = new Mesh();
+        mesh.AddRect(null, new Rect(new Vector2(-10, Viewport.Height / 2f - row), new Vector2(10, 0)), Rect.Unit, Color.White);
+        _list.Begin(1);
+        _list.Add(mesh.Vertices, null, Blend.Alpha, Matrix3x2.Identity, Color.White, Viewport.Bounds);
+
+        float top = _list.Vertices.ToArray().Max(vertex => vertex.Position.Y);
+        Assert.Equal(drawnAt, top, 0.0001f);
+    }
+
     [Fact]
     public void A_sprite_that_is_not_there_is_logged_and_draws_nothing_while_what_lies_on_it_still_draws()
     {
