@@ -21,10 +21,7 @@ public sealed class KeptFrame
     internal Damage Damage { get; } = new();
     internal Texture Picture { get; } = Texture.RenderTarget("kept frame");
 
-    /// <summary>What stands for the window where there is none.</summary>
-    internal Texture Screen { get; } = Texture.RenderTarget("screen");
-
-    /// <summary>What the stand-in for the window was last seen to show.</summary>
+    /// <summary>What a window with no display was last seen to show.</summary>
     internal Texture? OnScreen { get; set; }
 
     /// <summary>Where, how large and at what scale the picture was drawn, and the renderer's textures that it was drawn with.</summary>

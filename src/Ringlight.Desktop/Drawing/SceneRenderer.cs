@@ -9,6 +9,9 @@ sealed unsafe class SceneRenderer : IDisposable
 
     static readonly ushort[] QuadIndices = IndexQuads();
 
+    // What no frame shows, to stand for whatever a lost picture holds.
+    static readonly Color Spoilt = new(1, 0, 1);
+
     readonly SDL_Renderer* _renderer;
     readonly TextureCache _textures;
     readonly List<Texture> _targetsBegun = [];
@@ -16,13 +19,12 @@ sealed unsafe class SceneRenderer : IDisposable
     // The corners of the quads of one batch that reach a rectangle being drawn anew.
     readonly List<Vertex> _reaching = [];
 
-    // Counts the times that the textures were lost; a kept picture drawn with an earlier count is gone.
-    int _textureGeneration;
-
     /// <summary>Takes the renderer over.</summary>
-    public SceneRenderer(SDL_Renderer* renderer)
+    /// <param name="textureGeneration">Where the count of an earlier renderer left off, whose kept pictures are gone.</param>
+    public SceneRenderer(SDL_Renderer* renderer, int textureGeneration = 0)
     {
         _renderer = renderer;
+        TextureGeneration = textureGeneration;
         _textures = new TextureCache(renderer);
 
         // Left to itself, SDL reads every vertex to find out whether the texture repeats.
@@ -36,13 +38,12 @@ sealed unsafe class SceneRenderer : IDisposable
     /// would cost another pass over every pixel. Either way the screen shows what drawing the whole list on that road gives.
     /// </summary>
     /// <param name="box">Where the viewport lies on the screen.</param>
-    /// <param name="screen">What stands for the window; null for the window itself.</param>
     /// <param name="repaint">The screen has lost its picture.</param>
     /// <returns>Whether the screen was drawn on, and is to be presented.</returns>
-    public bool Present(KeptFrame frame, Letterbox box, int screenWidth, int screenHeight, SDL_Texture* screen, bool repaint)
+    public bool Present(KeptFrame frame, Letterbox box, int screenWidth, int screenHeight, bool repaint)
     {
         var (list, damage) = (frame.Next, frame.Damage);
-        var drawnFor = (box.Left, box.Top, box.Width, box.Height, box.PixelScale, _textureGeneration);
+        var drawnFor = (box.Left, box.Top, box.Width, box.Height, box.PixelScale, TextureGeneration);
         if (frame.AlwaysWhole || frame.DrawnFor != drawnFor)
             damage.SetWhole(box.Width, box.Height);
         else
@@ -56,9 +57,9 @@ sealed unsafe class SceneRenderer : IDisposable
                 return false;
             BeginFrame();
             if (frame.PictureIsCurrent)
-                Show(frame, box, screen, hasBars);
+                Show(frame, box, hasBars);
             else
-                DrawOnScreen(frame.Shown, box, screen);
+                DrawOnScreen(frame.Shown, box);
             return true;
         }
 
@@ -68,7 +69,7 @@ sealed unsafe class SceneRenderer : IDisposable
         bool whole = damage.IsWhole || !frame.PictureIsCurrent;
         if (damage.IsWhole)
         {
-            DrawOnScreen(list, box, screen);
+            DrawOnScreen(list, box);
             frame.PictureIsCurrent = false;
             if (++frame.FramesWithoutPicture == KeptFrame.FramesBeforeRelease)
                 _textures.Release(frame.Picture);
@@ -86,7 +87,7 @@ sealed unsafe class SceneRenderer : IDisposable
                 foreach (var within in damage.Rects)
                     Redraw(list, picture, &inPicture, area, within);
             }
-            Show(frame, box, screen, hasBars);
+            Show(frame, box, hasBars);
             (frame.PictureIsCurrent, frame.FramesWithoutPicture) = (true, 0);
         }
         frame.DrawnFor = drawnFor;
@@ -118,28 +119,32 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>A render target that keeps what it holds, to stand for the window.</summary>
-    public SDL_Texture* Screen(Texture name, int width, int height) => _textures.GetKept(name, width, height);
+    /// <summary>Counts the times that the textures were lost; a kept picture drawn with an earlier count is gone.</summary>
+    public int TextureGeneration { get; private set; }
 
-    /// <summary>Fills a render target with a colour that no frame has, as a window's back buffer may hold anything.</summary>
-    public void Spoil(SDL_Texture* target)
+    /// <summary>Fills the window's back buffer with a colour that no frame has, as it may hold anything once presented.</summary>
+    public void Spoil()
     {
-        Aim(target);
-        Clear(new Color(1, 0, 1));
+        Aim(null);
+        Clear(Spoilt);
     }
 
-    /// <summary>Reads back a render target as it stands.</summary>
-    public Texture Read(SDL_Texture* target)
+    /// <summary>Fills every kept picture with a colour that no frame has, as a reset of the render targets may leave them.</summary>
+    public void SpoilKeptPictures()
     {
-        Aim(target);
-        try
+        foreach (nint picture in _textures.Kept)
         {
-            return ReadTarget();
+            Aim((SDL_Texture*)picture);
+            Clear(Spoilt);
         }
-        finally
-        {
-            SDL_SetRenderTarget(_renderer, null);
-        }
+        Aim(null);
+    }
+
+    /// <summary>Reads back the window's back buffer as it stands, before it is presented.</summary>
+    public Texture Read()
+    {
+        Aim(null);
+        return ReadTarget();
     }
 
     /// <summary>For when the graphics device has been reset and its textures are gone.</summary>
@@ -150,7 +155,7 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>For when the render targets have lost what they held, so that kept pictures must be drawn anew.</summary>
-    public void LoseTargets() => _textureGeneration++;
+    public void LoseTargets() => TextureGeneration++;
 
     public void Dispose()
     {
@@ -186,10 +191,10 @@ sealed unsafe class SceneRenderer : IDisposable
         _textures.GetKept(frame.Picture, box.Left + box.Width, box.Top + box.Height);
 
     /// <summary>Puts the frame's picture on the screen, with the ground around it.</summary>
-    void Show(KeptFrame frame, Letterbox box, SDL_Texture* screen, bool hasBars)
+    void Show(KeptFrame frame, Letterbox box, bool hasBars)
     {
         var area = box.Area;
-        Aim(screen);
+        Aim(null);
         SDL_SetRenderClipRect(_renderer, null);
         if (hasBars)
             Clear(Theme.Night);
@@ -202,14 +207,14 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws the whole list straight onto the screen, in the letterbox's area.</summary>
-    void DrawOnScreen(DrawList list, Letterbox box, SDL_Texture* screen)
+    void DrawOnScreen(DrawList list, Letterbox box)
     {
         var viewport = box.Area;
-        Draw(list, screen, &viewport, PixelRect.Sized(box.Width, box.Height));
+        Draw(list, null, &viewport, PixelRect.Sized(box.Width, box.Height));
     }
 
     /// <summary>Draws the whole list over the ground, which also fills any bars around the viewport.</summary>
-    /// <param name="screen">What stands for the window.</param>
+    /// <param name="screen">The render target; null for the window.</param>
     /// <param name="viewport">Where on the screen the list lies; null for all of it.</param>
     void Draw(DrawList list, SDL_Texture* screen, SDL_Rect* viewport, PixelRect area)
     {

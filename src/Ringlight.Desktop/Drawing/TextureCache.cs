@@ -57,6 +57,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return copy;
     }
 
+    /// <summary>The pictures that frames are kept in.</summary>
+    public IEnumerable<nint> Kept => _kept.Values;
+
     /// <summary>Gives up a kept picture; the next <see cref="GetKept"/> makes it anew.</summary>
     public void Release(Texture picture)
     {

@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var box = Letterbox.Within(width, height);
-        if (_scene.Present(_frame, box, width, height, null, _events.NeedsRepaint))
+        if (_scene.Present(_frame, box, width, height, _events.NeedsRepaint))
             SDL_RenderPresent(Renderer);
         _events.NeedsRepaint = false;
     }

@@ -9,7 +9,9 @@ namespace Ringlight.Tests.Desktop;
 
 /// <summary>
 /// A frame drawn only where it changed is, pixel for pixel, the frame drawn whole straight onto the window, in a window wider or
-/// higher than the viewport, as the letterbox leaves bars beside it.
+/// higher than the viewport, as the letterbox leaves bars beside it. Both are drawn onto a hidden window's own back buffer, which
+/// OpenGL draws the other way up from the kept picture, so that an edge or a texel centre on the middle of a pixel, or a viewport
+/// that lies elsewhere in the picture than in the window, would come out a row or a shade apart.
 /// </summary>
 public sealed class DamageDrawingTests
 {
@@ -65,6 +67,7 @@ public sealed class DamageDrawingTests
 
         Assert.Empty(game.Differences);
         Assert.Empty(game.Errors);
+        Assert.StartsWith("opengl", game.RendererName);
         var (unchanged, inPart, whole) = game.Counts;
         Assert.True(unchanged > 60 && inPart > 300, $"Of the frames, {unchanged} changed nothing, {inPart} were drawn in part, {whole} whole.");
     }
@@ -73,16 +76,37 @@ public sealed class DamageDrawingTests
     public void A_glass_that_moves_over_no_backdrop_leaves_the_ground_behind_it()
     {
         using var world = new BareWorld();
+        var glass = world.Add(Screen(Flat("Glass", new Color(1, 0, 0).WithAlpha(0.5f)).Sized(100)));
+        AssertSameBothWays(world, step => glass.Children[0].At(step * 30, 0));
+    }
+
+    /// <summary>Once the render targets have lost what they held, the kept picture is not drawn on as though it still held a frame.</summary>
+    [Fact]
+    public void A_frame_after_the_render_targets_were_reset_is_drawn_anew()
+    {
+        using var world = new BareWorld();
+        var dot = world.Add(Screen(Flat("Ground", new Color(0, 0, 1)).Stretch(), Flat("Dot", new Color(1, 1, 0)).Sized(50)));
+        AssertSameBothWays(world, step => dot.Children[1].At(step * 30, 0), resetBefore: 3);
+    }
+
+    /// <summary>Moves something a little at each step, and compares the frame drawn in part with the frame drawn whole.</summary>
+    /// <param name="resetBefore">The step before which the render targets are reset, once frames have been drawn in part.</param>
+    static void AssertSameBothWays(BareWorld world, Action<int> move, int? resetBefore = null)
+    {
         using var renderer = new OffscreenRenderer();
         KeptFrame whole = new() { AlwaysWhole = true }, inPart = new();
-        var glass = world.Add(Screen(Flat("Glass", new Color(1, 0, 0).WithAlpha(0.5f)).Sized(100)));
-        for (int step = 0; step < 4; step++)
+        for (int step = 0; step < 6; step++)
         {
-            glass.Children[0].At(step * 30, 0);
+            if (step == resetBefore)
+            {
+                Assert.True(inPart.Counts.InPart > 0, "No frame was drawn in part into the kept picture before the reset.");
+                renderer.ResetTargets();
+            }
+            move(step);
             var expected = renderer.Capture(world.World, whole, 506, 720).Pixels;
             Assert.True(expected.AsSpan().SequenceEqual(renderer.Capture(world.World, inPart, 506, 720).Pixels), $"Step {step} differs.");
         }
-        Assert.True(inPart.Counts.InPart > 0, "No frame was drawn in part.");
+        Assert.True(inPart.Counts.InPart > 1, "Too few frames were drawn in part.");
     }
 
     /// <summary>The real game, each of whose frames is drawn both ways and compared.</summary>
@@ -95,6 +119,9 @@ public sealed class DamageDrawingTests
         public (int Width, int Height) WindowSize { get; set; } = (506, 720);
         public List<string> Differences { get; } = [];
         public (int Unchanged, int InPart, int Whole) Counts => _inPart.Counts;
+
+        // In software, a render target and the window are drawn the same way up, and ties would agree whatever the drawing did.
+        public string? RendererName => _renderer.RendererName;
 
         public override void Dispose()
         {
