@@ -2,13 +2,13 @@
 # command that starts it, an array or a plain program.
 
 scratch=$(mktemp -d)
-pid='' window='' xvfb='' manager='' other='' other_window='' passed=0
+pid='' window='' xvfb='' other='' other_window='' passed=0
 # Whether the game's window is seen to take the keyboard when it opens.
 focus_shows=1
 export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
 save=$XDG_DATA_HOME/ringlight/prefs.json
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
-trap 'kill -KILL $pid 2>/dev/null || true; kill $other $manager $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
+trap 'kill -KILL $pid 2>/dev/null || true; kill $other $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 # check DESCRIPTION COMMAND...: the command succeeds now or within twenty seconds.
 check() { check_within 20 "$@"; }
@@ -54,18 +54,12 @@ start_display() {
   export DISPLAY
 }
 
-# A window manager that lets each window float at the size it asks for and gives a new one the focus, and another program's window
-# beside the game's.
-start_window_manager() {
-  herbstluftwm --autostart /dev/null >/dev/null 2>&1 &
-  manager=$!
-  check "the window manager starts" quietly timeout 2 herbstclient rule floating=on focus=on
+# Another program's window, beside where the game's opens.
+start_other_window() {
   xmessage -geometry +700+50 beside >/dev/null 2>&1 &
   other=$!
   check "another program's window opens" find_other_window
 }
-
-quietly() { "$@" 2>/dev/null; }
 
 find_other_window() { other_window=$(xdotool search --onlyvisible --name '^xmessage$' 2>/dev/null); }
 

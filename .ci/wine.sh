@@ -39,6 +39,7 @@ more_checks() {
 
 is_alone() { [ "$(xdotool search --onlyvisible --name . 2>/dev/null | wc -l)" = 1 ]; }
 
-# Under a window manager, Wine here has either failed to make the game's window ("Couldn't create window") or shown it without its
-# menu, so the resize beside another window is checked on Linux only.
-beside_a_window_manager() { :; }
+# With no window manager, Wine keeps the game in the foreground when X hands the focus to another window: the menu goes on drawing,
+# so the resize would pass a game that rests with its old frame. Under a window manager, Wine here has either failed to make the
+# game's window ("Couldn't create window") or shown it without its menu. The resize is checked on Linux only.
+resized_as_it_goes_to_the_background() { :; }
