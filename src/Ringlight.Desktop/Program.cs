@@ -32,21 +32,21 @@ public static class Program
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();
         var prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json"));
-        using var world = GameWorld.Start(new WorldSetup
+        using (var world = GameWorld.Start(new WorldSetup
         {
             Host = window,
             Assets = assets,
             Prefs = prefs,
             DataFolder = dataFolder,
             SystemLanguage = Sdl.PreferredLanguage(),
-        });
-        Log.Received += static (message, stackTrace, _) => Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+        }))
+        {
+            Log.Received += static (message, stackTrace, _) => Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+            Play(window, world);
+            world.Quit();
+        }
 
-        Play(window, world);
-        world.Quit();
-
-        // The end tries to save once more, and the store says so when that fails too.
-        world.Dispose();
+        // Letting the world go tries to save once more, and the store knows whether that failed too.
         return !prefs.SaveFailing;
     }
 
