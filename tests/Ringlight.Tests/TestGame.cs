@@ -11,11 +11,20 @@ public sealed class TestGame(DriverOptions options) : Driver(options)
     {
     }
 
+    /// <summary>Runs after each frame, however it is stepped: for what must hold in every frame of a move.</summary>
+    public Action? EveryFrame { get; set; }
+
     /// <summary>Asserts that an error containing the text has been logged, and excuses all that contain it.</summary>
     public void AssertLogged(string text)
     {
         Assert.Contains(Errors, error => error.Contains(text));
         _expected.Add(text);
+    }
+
+    protected override void RunFrame()
+    {
+        base.RunFrame();
+        EveryFrame?.Invoke();
     }
 
     public override void Dispose()

@@ -67,6 +67,38 @@ public sealed class TutorialTests
         Assert.Equal("OpenPropBtn RefreshBtn OpenPropBtn BombBtn OpenPropBtn RollBackBtn", string.Join(" ", lit));
     }
 
+    [Theory]
+    [InlineData(GameMode.Classic)]
+    [InlineData(GameMode.Double)]
+    [InlineData(GameMode.OneRing)]
+    public void No_caption_lets_another_text_be_read_through_it_as_it_fades_in_or_out_down_to_the_farewell(GameMode mode)
+    {
+        using var game = Launch();
+        string farewell = CommonFunction.GetConstString(TextId.TutorialDone);
+        var (readThrough, fadingFrames, farewellFadingFrames) = (new List<string>(), 0, 0);
+
+        // The captions and the toasts share their ground.
+        IEnumerable<Image> Grounds() => [.. game.World.Game.Root.GetInChildren<Image>().Where(image => image.Sprite?.Name == "toast")];
+        game.EveryFrame = () =>
+        {
+            foreach (var ground in Grounds())
+            {
+                readThrough.AddRange(game.ReadableThrough(ground));
+                if (ReadThrough.DrawnAlpha(ground) is > 0 and < 1)
+                {
+                    fadingFrames++;
+                    farewellFadingFrames += ground.Node.Parent!.GetInChildren<Text>().Any(text => text.Value == farewell) ? 1 : 0;
+                }
+            }
+        };
+        game.StartMode(mode, tutorial: true);
+        game.PlayTutorial();
+        game.WaitUntil(() => !Grounds().Any());
+
+        Assert.True(readThrough.Count == 0, string.Join('\n', readThrough.Take(8)));
+        Assert.True(fadingFrames > 20 && farewellFadingFrames > 5, $"{fadingFrames} frames faded, {farewellFadingFrames} of the farewell.");
+    }
+
     [Fact]
     public void A_drop_beside_the_mark_brings_the_piece_and_the_hand_back()
     {
@@ -158,6 +190,8 @@ public sealed class TutorialTests
 
     static void AssertFinished(TestGame game, GameMode mode)
     {
+        // The farewell stays to be read.
+        game.WaitUntil(() => !game.IsActive(game.At("NewTutorialCaption")));
         Assert.Equal((mode == GameMode.Classic ? 42 : 24, "", false), (game.Board.Score, game.Board.Layout, game.Board.Tray[0].Used));
         Assert.Equal([3, 3, 3, 0], ((string[])["RefreshNum", "BombNum", "RollBackNum", "CurrentUsedItemCount"]).Select(game.Pref));
         Assert.Single(game.Events, name => name.Contains("Complete") && name.Contains("NewTutorial"));

@@ -45,6 +45,19 @@ sealed class ModeScenes : GalleryArea
             game.PlayTutorial();
             game.Wait(0.3);
         }, tutorial: true),
+        // A caption as it pops in with new words, and the farewell as it fades out: nothing may be read through either.
+        Playing("mode-tutorial-caption-change", GameMode.Classic, game =>
+        {
+            string caption = $"{game.GameScreen}/NewTutorialCaption", first = game.Text(caption);
+            game.FollowTutorial();
+            game.WaitUntil(() => game.Text(caption) != first);
+            game.Frames(2);
+        }, tutorial: true),
+        Playing("mode-tutorial-farewell-fading", GameMode.Classic, game =>
+        {
+            game.PlayTutorial();
+            game.WaitUntil(() => game.Get<CanvasGroup>($"{game.GameScreen}/NewTutorialCaption").Alpha < 0.6f);
+        }, tutorial: true),
         Playing("mode-held-piece", GameMode.OneRing, game =>
         {
             game.SetBoard("R .R . GY . .B", piece: "VT");

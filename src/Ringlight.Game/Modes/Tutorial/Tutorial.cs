@@ -147,9 +147,10 @@ sealed class Tutorial(Node root, ModeScreenProfile profile, Playfield playfield,
         playfield.RefreshColor();
     }
 
+    // Said by the caption, which the player has been reading all along, rather than by a toast that would stand in the same place.
     void NewTutoruialHint(NewTutorialData step)
     {
-        HintManager.Instance.ShowHint(step.mHintID);
+        _guide.Say(step.mHintID);
         if (StepTutorial(0))
             return;
         dealer.SpawnBlock(0);

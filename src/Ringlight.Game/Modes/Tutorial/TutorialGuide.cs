@@ -5,7 +5,15 @@ sealed class TutorialGuide(Node root, ItemBar bar)
 {
     const int SpotlightRadius = 60;
 
+    // The last words stay as long as a toast would, and go as a toast does, but without its rise, which would carry them over the
+    // score and the buttons.
+    const float LastWordsTime = 2, FadeTime = 0.3f;
+
     readonly Node _caption = root.Child("NewTutorialCaption");
+
+    // The caption stands where the best score does, which a first game has none of yet. Hidden while the caption shows, it cannot
+    // be read through the caption's words as they fade in or out.
+    readonly Node _beneathCaption = root.Child("TopObj/MaxScoreText");
     readonly Node NewTutorialFGObj = root.Child("Layout/NewTutorialFG");
     readonly TutorialHand NewTutorialObj = root.Child<TutorialHand>("NewTutorialObj");
     readonly CircleShaderController circleShaderController = root.Child<CircleShaderController>("NewTutorialFG");
@@ -14,14 +22,26 @@ sealed class TutorialGuide(Node root, ItemBar bar)
 
     public void Begin() => Array.ForEach(_waysOut, button => button.Interactable = false);
 
+    /// <summary>Leaves the caption's words standing a while, and then fades them out.</summary>
     public void End()
     {
         Array.ForEach(_waysOut, button => button.Interactable = true);
-        _caption.SetActive(false);
+        var fade = _caption.Require<CanvasGroup>();
+        fade.KillTweens();
+        fade.FadeTo(0, FadeTime).Delayed(LastWordsTime).Then(() =>
+        {
+            _caption.SetActive(false);
+            _beneathCaption.SetActive(true);
+        });
     }
 
     public void Say(uint textId)
     {
+        var fade = _caption.Require<CanvasGroup>();
+        fade.KillTweens();
+        fade.Alpha = 1;
+        _beneathCaption.SetActive(false);
+
         // Shown anew, so that it pops and the eye notices the new words.
         _caption.Hidden().Child<Text>("Info").Value = CommonFunction.GetConstString(textId);
         _caption.SetActive(true);

@@ -18,7 +18,7 @@ static class TutorialView
 
     public static Node Caption() => Picture("NewTutorialCaption", "toast",
             Label("Info", Theme.Body.Sized(21)).Wrap(460, 52).Leading(1.18f).At(0, 2))
-        .Sized(508, 72).With<PopIn>().Hidden();
+        .Sized(508, 72).With<PopIn>().With<CanvasGroup>().Hidden();
 
     /// <summary>The spotlight's shade is light, since the caption speaks of the rings beneath it.</summary>
     public static Node Dimmer() => Spotlight.Overlay("NewTutorialFG").Faded(0.45f);
