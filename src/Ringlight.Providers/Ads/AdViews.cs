@@ -22,15 +22,16 @@ static class AdViews
             progress).With(new VideoCountdown(seconds.Require<Text>(), dial.Require<Image>(), progress.Require<Slider>()));
     }
 
+    /// <summary>What it shows is its "Face", which can fade in on a ground that hides whatever the card is laid over.</summary>
     public static Node Card(Tip tip, (float Width, float Height) size)
     {
         float textWidth = size.Width * 0.43f, textLeft = size.Width * 0.03f;
-        return Well("Native", size,
+        return Well("Native", size, Group("Face",
             Glow("Glow", Theme.Border.WithAlpha(0.45f), size.Height * 0.75f).At(-size.Width * 0.24f, 20),
             TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 40),
             Tag("TIP", 46).At(textLeft + 23, 88),
             Label("Title", Theme.Heading.Sized(30), tip.Title).Within(textWidth).Aligned(Anchors.Left).At(textLeft, 48),
-            Label("Text", Theme.Note.Sized(20), tip.Text).Wrap(textWidth, 170).Aligned(Anchors.TopLeft).At(textLeft, 20));
+            Label("Text", Theme.Note.Sized(20), tip.Text).Wrap(textWidth, 170).Aligned(Anchors.TopLeft).At(textLeft, 20)).Stretch());
     }
 
     public static Node Tag(string text, float width) =>

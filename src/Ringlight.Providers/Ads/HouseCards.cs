@@ -3,6 +3,9 @@ namespace Ringlight.Providers;
 /// <summary>Fills native placements with a tip card.</summary>
 sealed class HouseCards(ServiceConditions conditions, Consent consent, TipDeck tips) : INativeAds
 {
+    // The card comes a moment after the screen that asked for it, as that screen settles.
+    const float Delay = 0.2f, FadeTime = 0.4f;
+
     readonly Dictionary<string, Placement> _placements = [];
     bool _isStarted;
 
@@ -40,10 +43,15 @@ sealed class HouseCards(ServiceConditions conditions, Consent consent, TipDeck t
         if (slot is not { Card: null, IsLoaded: true, Place: { } place } || !conditions.AdsFill)
             return;
         slot.Card = AdViews.Card(tips.Draw(), (place.Width, place.Height))
-            .Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y);
-        slot.Card.With<CanvasGroup>(group => group.Alpha = 0).SetParent(World.Current.Overlay.Root);
+            .Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y).Hidden();
+        slot.Card.SetParent(World.Current.Overlay.Root);
         slot.Card.SendToBack();
-        slot.Card.Require<CanvasGroup>().FadeTo(1, 0.4f).Delayed(0.2f);
+
+        // The screen beneath may hold a placeholder where the card goes. The card's ground comes whole, so that only its face fades
+        // in, and nothing of the placeholder is read through its words.
+        var card = slot.Card;
+        card.Child("Face").With<CanvasGroup>(group => group.Alpha = 0).Require<CanvasGroup>().FadeTo(1, FadeTime).Delayed(Delay);
+        Tween.Pause(card, Delay).Then(() => card.SetActive(true));
     }
 
     // From a thread of its own, as the contract says, but awaited, so that the same commands always give the same run.

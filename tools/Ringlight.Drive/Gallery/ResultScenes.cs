@@ -31,6 +31,13 @@ sealed class ResultScenes : GalleryArea
             game.WatchVideo();
             game.Wait(1);
         }),
+        // Straight from the board, as the tip card's words fade in over the card's ground, which hides the placeholder.
+        new("result-card-arriving", game =>
+        {
+            game.StartMode(GameMode.Classic, score: 284);
+            game.LoseGame();
+            game.WaitUntil(() => game.Find("Platform/Native/Face")?.Get<CanvasGroup>() is { Alpha: > 0.3f });
+        }) { Options = new() { Prefs = { ["DieCount"] = GlobalConst.MAXREVIVECOUNT } } },
         new("result-nothing-to-show", game => Result(game, 4, 0, 0, 0, 0, 0)) { Options = NoVideo },
         new("result-ads-removed", game =>
         {

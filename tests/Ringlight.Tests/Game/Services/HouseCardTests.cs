@@ -25,7 +25,7 @@ public sealed class HouseCardTests
             for (int card = 0; card <= fitting.Length; card++)
             {
                 game.Ask(NativeAdManager.Instance.ShowNative);
-                drawn.Add(game.Text(Card + "/Title"));
+                drawn.Add(game.Text(Card + "/Face/Title"));
                 game.Ask(NativeAdManager.Instance.CloseNative);
             }
             game.Ask(() => Ads.ShowInterstitial("GameOver"));
@@ -42,6 +42,27 @@ public sealed class HouseCardTests
             Assert.Equal(fitting, drawn.Distinct().Order());
             Assert.Equal(TipDeck.All.Where(tip => fitting.Contains(tip.Title)).Select(tip => tip.Brief).Order(), briefs.Order());
         }
+    }
+
+    [Fact]
+    public void As_the_result_opens_straight_from_the_board_its_placeholder_is_never_read_through_the_card_fading_in_over_it()
+    {
+        using var game = new TestGame(("DieCount", GlobalConst.MAXREVIVECOUNT));
+        game.StartMode(GameMode.Classic, score: 50);
+        var (readThrough, fadingFrames) = (new List<string>(), 0);
+        game.EveryFrame = () =>
+        {
+            if (game.Find(Card) is not { ActiveInHierarchy: true } card)
+                return;
+            readThrough.AddRange(game.ReadableThrough(card.Require<Image>()));
+            fadingFrames += ReadThrough.DrawnAlpha(card.GetInChildren<Text>().First(text => text.Node.Name == "Text")) is > 0 and < 1 ? 1 : 0;
+        };
+        game.LoseGame();
+        Assert.True(game.IsShowing(GameOverUINewUI.NAME));
+        game.Wait(1.5);
+
+        Assert.True(readThrough.Count == 0, string.Join('\n', readThrough.Take(8)));
+        Assert.InRange(fadingFrames, 10, 60);
     }
 
     [Fact]
