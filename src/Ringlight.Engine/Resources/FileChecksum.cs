@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Ringlight.Engine.Resources;
 
 /// <summary>Streams files through one small buffer, so that checking them all holds none of them in memory.</summary>
-public sealed class FileChecksum
+sealed class FileChecksum
 {
     readonly XxHash3 _hash = new();
     readonly byte[] _buffer = new byte[64 * 1024];
