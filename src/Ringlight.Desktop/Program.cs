@@ -26,7 +26,7 @@ public static class Program
     /// <returns>Whether everything is saved.</returns>
     static bool Run(AssetFolder assets, string dataFolder)
     {
-        // Without these no screen can be built, and the window would stay blank.
+        // Any shipped file that is missing or damaged is named before a window opens, rather than found as a blank or a silence.
         RequiredAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder);
         using var window = new GameWindow(assets);

@@ -22,6 +22,7 @@ try
     AtlasBaker.BakeImages(workshop, drawings);
     FontBaker.Bake(workshop, fonts);
     SoundBaker.Bake(workshop);
+    workshop.ListAssets();
     return 0;
 }
 catch (Exception error) when (error.GetBaseException() is InvalidDataException mistake)

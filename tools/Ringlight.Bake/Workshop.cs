@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ringlight.Engine.Resources;
 
 namespace Ringlight.Bake;
 
@@ -40,6 +41,19 @@ sealed class Workshop(string root)
         Directory.CreateDirectory(Path.GetDirectoryName(stamp)!);
         File.WriteAllText(stamp, Fingerprint());
         Console.WriteLine($"{folder}: {changed.Count} of {outputs.Count} files changed");
+    }
+
+    /// <summary>
+    /// Lists every file of assets/ for the start to check. The tables and the settings are written by hand, so the list is made
+    /// anew on every bake, not only when a baked folder changed.
+    /// </summary>
+    public void ListAssets()
+    {
+        string assets = Path.Join(root, "assets"), file = Path.Join(assets, AssetList.Name), list = AssetList.Describe(assets);
+        if (File.Exists(file) && File.ReadAllText(file) == list)
+            return;
+        File.WriteAllText(file, list);
+        Console.WriteLine($"{AssetList.Name}: written anew");
     }
 
     /// <summary>A line that changes whenever the file does.</summary>

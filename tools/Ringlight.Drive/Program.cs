@@ -8,6 +8,7 @@ using Ringlight.Drive.Soak;
 try
 {
     var (options, words, games) = CommandLine.Parse(args);
+    CheckAssets();
     return words switch
     {
         [] => Serve(options),
@@ -23,6 +24,19 @@ catch (Exception refusal) when (refusal is DriverException or StartupException)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;
+}
+
+// What the game would refuse to start from, the driver does not play either, or a script could pass where no player gets in.
+static void CheckAssets()
+{
+    try
+    {
+        RequiredAssets.Check(ShippedFiles.Assets);
+    }
+    catch (StartupException refusal)
+    {
+        throw new DriverException($"{refusal.Message} The game would not start; after a change to assets/, run tools/bake.");
+    }
 }
 
 static int Serve(DriverOptions options)

@@ -1,42 +1,28 @@
 namespace Ringlight.Engine.Resources;
 
 /// <summary>
-/// The atlases and fonts that every screen is built from. Without one of them not even the first screen can be shown, so the start
-/// stops before a window opens, and so it does when one is damaged, which costs no more than reading the small files whole and the
-/// ends of the pictures. A single picture that is missing or damaged later is only logged.
+/// Every shipped file, checked before a window opens. A screen, a click or the start's own setup may need any of them, and one that
+/// is missing or damaged would show as a blank, a silence or a stop that no player could explain. A file is read through once, in
+/// small pieces, and compared with the length and checksum that the bake wrote beside it, which catches a change anywhere in it.
 /// </summary>
 public static class RequiredAssets
 {
-    static readonly string[] Fonts = [Theme.DisplayFont, Theme.NumeralFont, Theme.BodyFont];
-
-    /// <summary>Reads each atlas and font, with the fonts they fall back on, and every page that they will draw from.</summary>
-    /// <exception cref="StartupException">A file of theirs is missing or damaged. The sentence names it.</exception>
+    /// <summary>Compares each file that the list of shipped assets names with its line.</summary>
+    /// <exception cref="StartupException">The list or a file that it names is missing or damaged, or cannot be read. The sentence names it.</exception>
     public static void Check(AssetFolder folder)
     {
-        foreach (string atlas in AssetStore.AtlasPaths)
+        var list = Read(folder, Path.Join(folder.Root, AssetList.Name), AssetList.Read);
+        var checksum = new FileChecksum();
+        foreach (var (path, length, sum) in list.Entries)
         {
-            var pages = Read(folder, Path.Join(folder.Root, atlas + ".json"), AtlasFile.Read).Sprites.Values.Select(sprite => sprite.Texture).Distinct();
-            foreach (var page in pages)
+            string file = Path.Join(folder.Root, path);
+            bool whole = Read(folder, file, file =>
             {
-                RequirePicture(folder, page.File!, page.Width, page.Height);
-                RequirePicture(folder, page.Half!.File!, page.Half.Width, page.Half.Height);
-            }
-        }
-
-        // Read apart from the folder's cache, so that a fallback which this run never needs is not kept.
-        List<string> fonts = [.. Fonts];
-        for (int i = 0; i < fonts.Count; i++)
-        {
-            string file = Path.Join(folder.Root, "Font", fonts[i] + ".font");
-            var font = Read(folder, file, path => FontFile.Read(path, static _ => null));
-            foreach (var (size, _) in font.Pages)
-            {
-                var (glyphs, picture) = FontFile.PageFiles(file, size);
-                var whole = Read(folder, glyphs, path => FontFile.ReadGlyphs(path, size).Whole);
-                RequirePicture(folder, picture, (int)whole.X, (int)whole.Y);
-            }
-            if (font.FallbackName is { } fallback && !fonts.Contains(fallback))
-                fonts.Add(fallback);
+                using var handle = File.OpenHandle(file, options: FileOptions.SequentialScan);
+                return RandomAccess.GetLength(handle) == length && checksum.Of(handle) == sum;
+            });
+            if (!whole)
+                throw Fault(folder, file, "is damaged");
         }
     }
 
@@ -55,13 +41,6 @@ public static class RequiredAssets
         {
             throw Fault(folder, file, "is damaged");
         }
-    }
-
-    /// <summary>The picture is whole and of the size that its atlas or glyphs expect; its pixels are decoded only when drawn.</summary>
-    static void RequirePicture(AssetFolder folder, string file, int width, int height)
-    {
-        if (Read(folder, file, PngFile.ReadSize) != (width, height))
-            throw Fault(folder, file, "is damaged");
     }
 
     static void Require(AssetFolder folder, string file)

@@ -29,6 +29,8 @@ public sealed class DamagedInstallationTests : IDisposable
         Emptied,
         Scrambled, // random bytes of the same length
         Swapped, // another picture in its place
+        Overwritten, // 4 KiB of random bytes in the middle, or the middle half of a smaller file
+        Nudged, // one bit of the middle byte turned
     }
 
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
@@ -36,19 +38,45 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData("Atlas/EffectAtlas.json", Damage.Missing, "is missing")]
     [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Missing, "is missing")]
     [InlineData("Atlas/CommonAtlas.json", Damage.Halved, "is damaged")]
+    [InlineData("Atlas/EffectAtlas.json", Damage.Nudged, "is damaged")]
     [InlineData("Atlas/CommonAtlas_0.png", Damage.Halved, "is damaged")]
     [InlineData("Atlas/CommonAtlas_0.png", Damage.Scrambled, "is damaged")]
     [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Swapped, "is damaged")]
+    [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Overwritten, "is damaged")]
+    [InlineData("Atlas/EffectAtlas_0.png", Damage.Emptied, "is damaged")]
     [InlineData("Font/body.font", Damage.Missing, "is missing")]
     [InlineData("Font/numerals_96.glyphs", Damage.Missing, "is missing")]
     [InlineData("Font/showcardgothic.font", Damage.Halved, "is damaged")]
+    [InlineData("Font/body.font", Damage.Nudged, "is damaged")]
     [InlineData("Font/body_24.glyphs", Damage.Halved, "is damaged")]
     [InlineData("Font/body_24.glyphs", Damage.Scrambled, "is damaged")]
+    [InlineData("Font/showcardgothic_44.glyphs", Damage.Nudged, "is damaged")]
     [InlineData("Font/body_24.png", Damage.Emptied, "is damaged")]
     [InlineData("Font/numerals_34.png", Damage.Swapped, "is damaged")]
+    [InlineData("Font/body_114.png", Damage.Overwritten, "is damaged")]
     [InlineData("Font/mljxx.font", Damage.Missing, "is missing")] // only fallen back on, for the characters that the others lack
     [InlineData("Font/mljxx_15.png", Damage.Halved, "is damaged")]
-    public void Without_a_whole_atlas_or_font_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
+    [InlineData("Image/backdrop.png", Damage.Missing, "is missing")]
+    [InlineData("Image/backdrop.png", Damage.Overwritten, "is damaged")]
+    [InlineData("Image/GameMode.half.png", Damage.Halved, "is damaged")]
+    [InlineData("Image/GameMode.json", Damage.Nudged, "is damaged")]
+    [InlineData("Image/GameMode_CN.json", Damage.Emptied, "is damaged")]
+    [InlineData("Sound/jump_ui.wav", Damage.Missing, "is missing")]
+    [InlineData("Sound/jump_ui.wav", Damage.Scrambled, "is damaged")]
+    [InlineData("Sound/jump_ui.wav", Damage.Halved, "is damaged")]
+    [InlineData("Sound/jump_ui.wav", Damage.Emptied, "is damaged")]
+    [InlineData("Sound/gamebgm.wav", Damage.Overwritten, "is damaged")]
+    [InlineData("Config/ItemData.json", Damage.Missing, "is missing")]
+    [InlineData("Config/ItemData.json", Damage.Nudged, "is damaged")]
+    [InlineData("Config/ConstStringDataDE.json", Damage.Halved, "is damaged")]
+    [InlineData("Config/SignData.json", Damage.Emptied, "is damaged")]
+    [InlineData("settings.json", Damage.Missing, "is missing")]
+    [InlineData("settings.json", Damage.Nudged, "is damaged")]
+    [InlineData(AssetList.Name, Damage.Missing, "is missing")]
+    [InlineData(AssetList.Name, Damage.Halved, "is damaged")]
+    [InlineData(AssetList.Name, Damage.Emptied, "is damaged")]
+    [InlineData(AssetList.Name, Damage.Nudged, "is damaged")] // a checksum of its own, or it would blame a file that it names
+    public void Without_a_whole_shipped_file_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
     {
         RequiredAssets.Check(new AssetFolder(Assets));
         Spoil(Path.Join(Assets, file), damage);
@@ -56,6 +84,14 @@ public sealed class DamagedInstallationTests : IDisposable
         var (code, said) = Start();
 
         Assert.Equal((1, $"The file assets/{file} {fault}.{Environment.NewLine}"), (code, said));
+    }
+
+    [Fact]
+    public void A_file_that_the_list_does_not_name_is_let_be()
+    {
+        File.WriteAllText(Path.Join(Assets, "Sound/notes.txt"), "left here by the player");
+
+        RequiredAssets.Check(new AssetFolder(Assets));
     }
 
     // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn.
@@ -121,6 +157,15 @@ public sealed class DamagedInstallationTests : IDisposable
                 break;
             case Damage.Swapped:
                 File.Copy(Path.Join(Path.GetDirectoryName(file), "../Image/window_icon.png"), file, overwrite: true);
+                break;
+            case Damage.Overwritten:
+                int length = Math.Min(4096, bytes.Length / 2);
+                new Random(18).NextBytes(bytes.AsSpan((bytes.Length - length) / 2, length));
+                File.WriteAllBytes(file, bytes);
+                break;
+            case Damage.Nudged:
+                bytes[bytes.Length / 2] ^= 1;
+                File.WriteAllBytes(file, bytes);
                 break;
         }
     }
