@@ -127,16 +127,8 @@ public sealed class DamagedInstallationTests : IDisposable
 
     (int Code, string Said) Start()
     {
-        var errors = new StringWriter();
-        var standardError = Console.Error;
-        Console.SetError(errors);
-        try
-        {
-            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), Console.Error.WriteLine), errors.ToString());
-        }
-        finally
-        {
-            Console.SetError(standardError);
-        }
+        var errors = new AlarmLog();
+        int code = Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), errors.WriteLine, errors);
+        return (code, errors.ToString());
     }
 }
