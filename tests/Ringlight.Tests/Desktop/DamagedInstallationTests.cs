@@ -28,6 +28,7 @@ public sealed class DamagedInstallationTests : IDisposable
         Halved,
         Emptied,
         Scrambled, // random bytes of the same length
+        Doubled, // written twice, one copy after the other
         Swapped, // another picture in its place
     }
 
@@ -44,6 +45,7 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData("Font/showcardgothic.font", Damage.Halved, "is damaged")]
     [InlineData("Font/body_24.glyphs", Damage.Halved, "is damaged")]
     [InlineData("Font/body_24.glyphs", Damage.Scrambled, "is damaged")]
+    [InlineData("Font/body_24.glyphs", Damage.Doubled, "is damaged")]
     [InlineData("Font/body_24.png", Damage.Emptied, "is damaged")]
     [InlineData("Font/numerals_34.png", Damage.Swapped, "is damaged")]
     [InlineData("Font/mljxx.font", Damage.Missing, "is missing")] // only fallen back on, for the characters that the others lack
@@ -118,6 +120,9 @@ public sealed class DamagedInstallationTests : IDisposable
             case Damage.Scrambled:
                 new Random(18).NextBytes(bytes);
                 File.WriteAllBytes(file, bytes);
+                break;
+            case Damage.Doubled:
+                File.WriteAllBytes(file, [.. bytes, .. bytes]);
                 break;
             case Damage.Swapped:
                 File.Copy(Path.Join(Path.GetDirectoryName(file), "../Image/window_icon.png"), file, overwrite: true);
