@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ringlight.Desktop;
 using static SDL.SDL3;
 
@@ -45,9 +46,14 @@ public sealed class ExitCodeTests : IDisposable
             player.Join();
         }
 
-        string[] lost = canWrite ? [] : [$"Could not save {prefs} before the end: what changed since the last save is lost."];
         Assert.Equal(code, exitCode);
-        Assert.Equal(lost, alarms.Lines.Where(line => line.Contains("before the end")));
         Assert.Equal(canWrite, File.Exists(prefs) && File.ReadAllText(prefs).Contains("GoldNum"));
+
+        // Whatever else was told, of the other files, is of the same folder; the game logs nothing.
+        if (canWrite)
+            Assert.Empty(alarms.Lines);
+        else
+            Assert.Contains($"Could not save {prefs} before the end: what changed since the last save is lost.", alarms.Lines);
+        Assert.All(alarms.Lines, line => Assert.Matches($"^(Could not save|Events are dropped while) {Regex.Escape(dataFolder)}/", line));
     }
 }
