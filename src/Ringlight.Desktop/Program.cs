@@ -2,19 +2,20 @@ namespace Ringlight.Desktop;
 
 public static class Program
 {
-    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show);
+    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     /// <param name="refuse">Tells the player the one sentence that explains why the game cannot run.</param>
+    /// <param name="alarms">Standard error, where trouble with the save and what the game logs are told.</param>
     /// <returns>
     /// The exit code: 1 when the game cannot run, once the player has been told why, or when its last progress could not be saved,
-    /// which one sentence on standard error explains.
+    /// which one sentence in the alarms explains.
     /// </returns>
-    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse)
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse, TextWriter alarms)
     {
         try
         {
-            return Run(findAssets(), dataFolder) ? 0 : 1;
+            return Run(findAssets(), dataFolder, alarms) ? 0 : 1;
         }
         catch (StartupException exception)
         {
@@ -24,24 +25,25 @@ public static class Program
     }
 
     /// <returns>Whether everything is saved.</returns>
-    static bool Run(AssetFolder assets, string dataFolder)
+    static bool Run(AssetFolder assets, string dataFolder, TextWriter alarms)
     {
         // Any shipped file that is missing or damaged is named before a window opens, rather than found as a blank or a silence.
         RequiredAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();
-        var prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json"));
+        var prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json"), alarms);
         using (var world = GameWorld.Start(new WorldSetup
         {
             Host = window,
             Assets = assets,
             Prefs = prefs,
             DataFolder = dataFolder,
+            Alarms = alarms,
             SystemLanguage = Sdl.PreferredLanguage(),
         }))
         {
-            Log.Received += static (message, stackTrace, _) => Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+            Log.Received += (message, stackTrace, _) => alarms.WriteLine($"{message}\n{stackTrace}".TrimEnd());
             Play(window, world);
             world.Quit();
         }

@@ -6,8 +6,8 @@ public static class LocalServices
     /// <param name="savePng">Writes a picture to a file.</param>
     public static void Install(World world, ServiceConditions conditions, Action<Texture, string> savePng)
     {
-        var state = new PreferenceStore(Path.Join(world.Setup.DataFolder, "services.json"));
-        var journal = new EventJournal(Path.Join(world.Setup.DataFolder, "events.jsonl"));
+        var state = new PreferenceStore(Path.Join(world.Setup.DataFolder, "services.json"), world.Setup.Alarms);
+        var journal = new EventJournal(Path.Join(world.Setup.DataFolder, "events.jsonl"), world.Setup.Alarms);
         var consent = new Consent(state);
         var tips = new TipDeck();
         world.Setup.Services.AddRange(

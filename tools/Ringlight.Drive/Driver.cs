@@ -13,6 +13,7 @@ public partial class Driver : IDisposable
     readonly Random _random;
     readonly AssetFolder _assets;
     readonly DevicePlatform _platform;
+    readonly TextWriter _alarms;
     DateTime _date;
     long _framesSinceDate;
 
@@ -24,7 +25,7 @@ public partial class Driver : IDisposable
     {
         Host = new DriverHost(window, window is null && options.RecordsSound ? new Mixer() : null);
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("ringlight-")).FullName;
-        (_random, _date, _platform, _assets) = (new Random(options.Seed), options.Now, options.Platform, options.Assets);
+        (_random, _date, _platform, _assets, _alarms) = (new Random(options.Seed), options.Now, options.Platform, options.Assets, options.Alarms);
         Services = options.Services with { };
         var seededPrefs = new Dictionary<string, object>(options.Prefs);
         if (!options.FirstRun)
@@ -123,7 +124,7 @@ public partial class Driver : IDisposable
 
     World Launch(Dictionary<string, object> seededPrefs)
     {
-        var prefs = new PreferenceStore(Path.Join(DataFolder, "prefs.json"));
+        var prefs = new PreferenceStore(Path.Join(DataFolder, "prefs.json"), _alarms);
         foreach (var (key, value) in seededPrefs)
             Seed(prefs, key, value);
         prefs.Commit();
@@ -135,6 +136,7 @@ public partial class Driver : IDisposable
             Assets = _assets,
             Prefs = prefs,
             DataFolder = DataFolder,
+            Alarms = _alarms,
             Random = _random,
             Platform = _platform,
             LocalNow = () => Now,

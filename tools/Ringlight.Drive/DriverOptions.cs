@@ -8,6 +8,9 @@ public sealed record DriverOptions
     /// <summary>Where the save lives; null for a fresh temporary folder, which goes with the driver.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the game tells of trouble with the files in its data folder.</summary>
+    public TextWriter Alarms { get; init; } = Console.Error;
+
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = new(2026, 3, 1, 10, 0, 0, DateTimeKind.Local);
 

@@ -12,7 +12,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     SDL_Window* _window;
     SDL_Renderer* _renderer;
     SceneRenderer? _scene;
-    (int Width, int Height) _windowSize;
+    (int Width, int Height) _windowSize, _madeSize;
 
     /// <summary>The pixels of the frame as it stands, or of a render target that it draws into.</summary>
     public Texture Capture(World world, int pixelHeight = Viewport.Height, Texture? renderTarget = null) =>
@@ -24,7 +24,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     /// </summary>
     public Texture Capture(World world, KeptFrame frame, int width, int height)
     {
-        var scene = _windowSize == (width, height) && _scene is not null ? _scene : Start(width, height);
+        var scene = _scene is not null && width <= _madeSize.Width && height <= _madeSize.Height ? Resize(width, height) : Start(width, height);
         var box = Letterbox.Within(width, height);
         world.Draw(frame.Next, box.PixelScale);
 
@@ -66,6 +66,10 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     /// that it was made at, and resizing it later changes only the size that SDL reports: drawn and read back, only the first corner
     /// of a larger window would hold the frame.
     /// </summary>
+    /// <remarks>
+    /// A window no larger than the one made lies whole in its back buffer, so for that the window is only resized, and goes on with
+    /// the pictures kept for its frames, as the game's own window does.
+    /// </remarks>
     SceneRenderer Start(int width, int height)
     {
         int textureGeneration = 0;
@@ -86,8 +90,16 @@ public sealed unsafe class OffscreenRenderer : IDisposable
 
         _window = Sdl.Check(SDL_CreateWindow("offscreen"u8, width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         _renderer = Sdl.Check(SDL_CreateRenderer(_window, "opengl,opengles2,software"u8));
-        _windowSize = (width, height);
+        _windowSize = _madeSize = (width, height);
         return _scene = new SceneRenderer(_renderer, textureGeneration);
+    }
+
+    SceneRenderer Resize(int width, int height)
+    {
+        if (_windowSize != (width, height))
+            Sdl.Check(SDL_SetWindowSize(_window, width, height));
+        _windowSize = (width, height);
+        return _scene!;
     }
 
     void CloseWindow()

@@ -14,6 +14,12 @@ public sealed class WorldSetup
     /// <summary>Where the save, the logs and the providers' state live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Where trouble with the files in the data folder is told, which the player hears of even where no window shows it: standard
+    /// error in the game, the test's own record in a test.
+    /// </summary>
+    public required TextWriter Alarms { get; init; }
+
     public Random Random { get; init; } = new();
     public Func<DateTime> LocalNow { get; init; } = () => DateTime.Now;
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.CurrentUICulture;

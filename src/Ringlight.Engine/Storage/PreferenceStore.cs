@@ -14,13 +14,13 @@ public sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, object?> changes = [];
 
     /// <param name="file">The save file, or null to keep everything in memory.</param>
-    /// <param name="errors">Where trouble with the file is reported; standard error by default.</param>
-    public PreferenceStore(string? file, TextWriter? errors = null)
+    /// <param name="errors">Where trouble with the file is reported, as <see cref="Runtime.WorldSetup.Alarms"/> says.</param>
+    public PreferenceStore(string? file, TextWriter errors)
     {
         if (file is null)
             return;
 
-        disk = new PreferenceFile(Path.GetFullPath(file), errors ?? Console.Error);
+        disk = new PreferenceFile(Path.GetFullPath(file), errors);
         values = disk.Load();
         writer = new PreferenceWriter(disk, new(values));
     }

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Ringlight.Providers;
 
 /// <summary>Events as lines of JSON. A full file replaces the one older file, so the two together have a bounded size.</summary>
-public sealed class EventJournal(string file, long mostBytes = 256 * 1024)
+/// <param name="alarms">Where a file that cannot be written is told, as <see cref="WorldSetup.Alarms"/> says.</param>
+public sealed class EventJournal(string file, TextWriter alarms, long mostBytes = 256 * 1024)
 {
     bool _isFailing;
 
@@ -34,7 +35,7 @@ public sealed class EventJournal(string file, long mostBytes = 256 * 1024)
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))
         {
             if (!_isFailing)
-                Console.Error.WriteLine($"Events are dropped while {file} cannot be written: {fault.Message}");
+                alarms.WriteLine($"Events are dropped while {file} cannot be written: {fault.Message}");
             _isFailing = true;
         }
     }

@@ -89,13 +89,33 @@ public sealed class DamageDrawingTests
         AssertSameBothWays(world, step => dot.Children[1].At(step * 30, 0), resetBefore: 3);
     }
 
+    /// <summary>
+    /// A window made smaller keeps its renderer, and with it the picture kept for the last frame, which is neither shown where the
+    /// viewport has moved to in the window nor drawn on at another scale.
+    /// </summary>
+    [Fact]
+    public void A_resize_that_moves_or_scales_the_viewport_draws_the_frame_anew()
+    {
+        using var world = new BareWorld();
+        // With no ground, which would change everywhere at another scale, and so be drawn whole all the same.
+        var dot = world.Add(Screen(Flat("Dot", new Color(1, 1, 0)).Sized(50)));
+
+        // The viewport is smaller at 461 × 720 in the same place, moves right at 501 × 720, and then down and left, and up again, keeping
+        // its size. Nothing moves as it changes; the first frame after one drawn straight onto the window is drawn whole into the picture,
+        // the next in part.
+        (int Width, int Height)[] windows = [(506, 800), (461, 720), (501, 720), (405, 800), (405, 760)];
+        var sizes = windows.SelectMany(size => Enumerable.Repeat(size, 3)).Skip(1).ToArray();
+        AssertSameBothWays(world, step => dot.Children[0].At((step - (step + 1) / 3) * 20, 0), sizes: sizes);
+    }
+
     /// <summary>Moves something a little at each step, and compares the frame drawn in part with the frame drawn whole.</summary>
     /// <param name="resetBefore">The step before which the render targets are reset, once frames have been drawn in part.</param>
-    static void AssertSameBothWays(BareWorld world, Action<int> move, int? resetBefore = null)
+    /// <param name="sizes">The window's size at each step; 506 × 720 throughout by default.</param>
+    static void AssertSameBothWays(BareWorld world, Action<int> move, int? resetBefore = null, (int Width, int Height)[]? sizes = null)
     {
         using var renderer = new OffscreenRenderer();
         KeptFrame whole = new() { AlwaysWhole = true }, inPart = new();
-        for (int step = 0; step < 6; step++)
+        for (int step = 0; step < (sizes?.Length ?? 6); step++)
         {
             if (step == resetBefore)
             {
@@ -103,10 +123,11 @@ public sealed class DamageDrawingTests
                 renderer.ResetTargets();
             }
             move(step);
-            var expected = renderer.Capture(world.World, whole, 506, 720).Pixels;
-            Assert.True(expected.AsSpan().SequenceEqual(renderer.Capture(world.World, inPart, 506, 720).Pixels), $"Step {step} differs.");
+            var (width, height) = sizes?[step] ?? (506, 720);
+            var expected = renderer.Capture(world.World, whole, width, height).Pixels;
+            Assert.True(expected.AsSpan().SequenceEqual(renderer.Capture(world.World, inPart, width, height).Pixels), $"Step {step} differs.");
         }
-        Assert.True(inPart.Counts.InPart > 1, "Too few frames were drawn in part.");
+        Assert.True(inPart.Counts.InPart > 1, $"Too few frames were drawn in part: {inPart.Counts}.");
     }
 
     /// <summary>The real game, each of whose frames is drawn both ways and compared.</summary>

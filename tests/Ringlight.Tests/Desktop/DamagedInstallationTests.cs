@@ -28,6 +28,7 @@ public sealed class DamagedInstallationTests : IDisposable
         Halved,
         Emptied,
         Scrambled, // random bytes of the same length
+        Doubled, // written twice, one copy after the other
         Swapped, // another picture in its place
         Overwritten, // 4 KiB of random bytes in the middle, or the middle half of a smaller file
         Nudged, // one bit of the middle byte turned
@@ -94,12 +95,15 @@ public sealed class DamagedInstallationTests : IDisposable
         RequiredAssets.Check(new AssetFolder(Assets));
     }
 
-    // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn.
-    [Fact]
-    public void Glyphs_that_cannot_be_read_when_drawn_are_logged_once_and_their_texts_drawn_as_nothing()
+    // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn. A
+    // page written twice over reads whole up to its last glyph, so only its end tells that it is damaged.
+    [Theory]
+    [InlineData(Damage.Halved)]
+    [InlineData(Damage.Doubled)]
+    public void Glyphs_that_cannot_be_read_when_drawn_are_logged_once_and_their_texts_drawn_as_nothing(Damage damage)
     {
         using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true });
-        Spoil(Path.Join(Assets, "Font/body_24.glyphs"), Damage.Halved);
+        Spoil(Path.Join(Assets, "Font/body_24.glyphs"), damage);
 
         // The consent's summary, with which the game opens, is drawn from that page at one pixel a unit.
         game.Wait(1);
@@ -155,6 +159,9 @@ public sealed class DamagedInstallationTests : IDisposable
                 new Random(18).NextBytes(bytes);
                 File.WriteAllBytes(file, bytes);
                 break;
+            case Damage.Doubled:
+                File.WriteAllBytes(file, [.. bytes, .. bytes]);
+                break;
             case Damage.Swapped:
                 File.Copy(Path.Join(Path.GetDirectoryName(file), "../Image/window_icon.png"), file, overwrite: true);
                 break;
@@ -172,16 +179,8 @@ public sealed class DamagedInstallationTests : IDisposable
 
     (int Code, string Said) Start()
     {
-        var errors = new StringWriter();
-        var standardError = Console.Error;
-        Console.SetError(errors);
-        try
-        {
-            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), Console.Error.WriteLine), errors.ToString());
-        }
-        finally
-        {
-            Console.SetError(standardError);
-        }
+        var errors = new AlarmLog();
+        int code = Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), errors.WriteLine, errors);
+        return (code, errors.ToString());
     }
 }

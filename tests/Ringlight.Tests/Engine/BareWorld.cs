@@ -11,8 +11,10 @@ public sealed class BareWorld : IDisposable, IHost, IAudioOutput
         {
             Host = this,
             Assets = ShippedFiles.Assets,
-            Prefs = new PreferenceStore(null),
+            // Nothing here writes a file, so an alarm would be a fault, and shows.
+            Prefs = new PreferenceStore(null, Console.Error),
             DataFolder = Path.GetTempPath(),
+            Alarms = Console.Error,
             Random = new Random(1),
         });
         Log.Received += (message, stack, kind) => (kind == LogKind.Exception ? _exceptions : Logged).Add($"{message}\n{stack}".TrimEnd());

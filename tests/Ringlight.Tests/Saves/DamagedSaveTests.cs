@@ -33,6 +33,9 @@ public sealed class DamagedSaveTests : IDisposable
         game.TakeTour(wholeGame: isNewPlayer);
         game.Quit();
         Assert.Equal(broken, File.ReadAllBytes(_save.PathOf(file + ".damaged")));
+        string[] told = [$"{_save.PathOf(file)} is damaged; it is kept as {file}.damaged.", .. hasBackup ? [$"Going on from the backup {_save.PathOf(file)}.bak."] : Array.Empty<string>()];
+        Assert.Equal(told, game.Alarms);
+        game.AssertAlarmed(file);
     }
 
     [Fact]
@@ -60,6 +63,8 @@ public sealed class DamagedSaveTests : IDisposable
             using var game = _save.Start();
             Assert.Equal(backedUpGold, PlayerData.Instance.GoldNum);
             game.TakeTour();
+            game.AssertAlarmed("is damaged; it is kept as prefs.json.damaged");
+            game.AssertAlarmed("Going on from the backup");
         }
     }
 
@@ -69,6 +74,14 @@ public sealed class DamagedSaveTests : IDisposable
         // A folder below a file refuses even the superuser.
         using var game = new TestGame(new DriverOptions { DataFolder = _save.PathOf(PrefsFile + "/folder"), FirstRun = true });
         game.TakeTour();
+        game.Quit();
+        game.World.Dispose();
+        foreach (string file in new[] { PrefsFile, ServicesFile })
+        {
+            game.AssertAlarmed($"Could not save {_save.PathOf(PrefsFile + "/folder/" + file)}, and will keep trying");
+            game.AssertAlarmed($"Could not save {_save.PathOf(PrefsFile + "/folder/" + file)} before the end: what changed since the last save is lost.");
+        }
+        game.AssertAlarmed("Events are dropped while");
     }
 
     // The first case spares what would drop the stored game before its counters are used.

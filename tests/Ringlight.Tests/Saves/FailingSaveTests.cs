@@ -25,6 +25,8 @@ public sealed class FailingSaveTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
+    string PrefsFile => Path.Join(Link, "prefs.json");
+
     [Fact]
     public void Failing_saves_are_told_once_a_spell_the_quit_question_says_so_and_the_moves_are_kept_once_the_disk_frees()
     {
@@ -56,6 +58,8 @@ public sealed class FailingSaveTests : IDisposable
         game.KillAndRestart();
         game.StartMode(GameMode.Classic);
         Assert.Equal(position, game.Position());
+        Assert.Equal(2, game.Alarms.Count(alarm => alarm.StartsWith($"Could not save {PrefsFile}, and will keep trying: ")));
+        game.AssertAlarmed("and will keep trying");
     }
 
     [Fact]
@@ -76,6 +80,8 @@ public sealed class FailingSaveTests : IDisposable
         game.KillAndRestart();
         game.StartMode(GameMode.Classic);
         Assert.Equal(position, game.Position());
+        Assert.Single(game.Alarms, alarm => alarm.StartsWith($"Could not save {PrefsFile}, and will keep trying: "));
+        game.AssertAlarmed("and will keep trying");
     }
 
     void Block()

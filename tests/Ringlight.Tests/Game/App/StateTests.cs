@@ -91,6 +91,32 @@ public sealed class StateTests
         Assert.Equal([ResBarUI.NAME, MenuUINewUI.NAME], game.Screens);
     }
 
+    // The bag and the question lie on one canvas, where the one shown last lies in front.
+    [Theory]
+    [InlineData(BagUI.NAME, Dialog)]
+    [InlineData(Dialog, BagUI.NAME)]
+    public void Back_in_a_game_closes_the_front_one_of_two_sheets_on_one_canvas_first(string behind, string front)
+    {
+        using var game = ModeGame.Start(GameMode.Double);
+        foreach (string sheet in new[] { behind, front })
+        {
+            game.Do(() =>
+            {
+                if (sheet == Dialog)
+                    HintManager.Instance.ResetTheGame(() => { });
+                else
+                    UIManager.Instance.ShowGameUI(sheet);
+            });
+            game.Wait(0.7);
+        }
+        string[] inGame = [ResBarUI.NAME, GameDoubleModeUINewUI.NAME];
+        Assert.Equal([.. inGame, behind, front], game.Screens);
+
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal([.. inGame, behind], game.Screens);
+    }
+
     [Fact]
     public void Back_over_an_award_bought_in_a_game_waits_as_its_button_does_and_then_closes_it_alone()
     {

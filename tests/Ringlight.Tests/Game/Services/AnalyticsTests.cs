@@ -32,14 +32,18 @@ public sealed class AnalyticsTests
         using var world = new BareWorld();
         var folder = Directory.CreateTempSubdirectory("ringlight-");
         string file = Path.Join(folder.FullName, "events.jsonl");
-        var journal = new EventJournal(file, mostBytes: 500);
+        var alarms = new AlarmLog();
+        var journal = new EventJournal(file, alarms, mostBytes: 500);
 
         Directory.CreateDirectory(file);
         journal.Record("test", "dropped");
+        journal.Record("test", "dropped too");
         Directory.Delete(file);
         for (int i = 1; i <= 100; i++)
             journal.Record("test", $"event {i}");
 
+        // Once for the spell.
+        Assert.StartsWith($"Events are dropped while {file} cannot be written", Assert.Single(alarms.Lines));
         Assert.InRange(folder.GetFiles().Sum(each => each.Length), 500, 1000);
         Assert.Contains("event 100", File.ReadLines(file).Last());
         folder.Delete(recursive: true);
