@@ -49,7 +49,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
             {
                 // A folder is moved by the replacement itself, which says why when it cannot be.
                 if (File.Exists(inTheWay[0]))
-                    KeepAside(inTheWay[0]);
+                    KeptAside.Move(inTheWay[0]);
                 inTheWay.RemoveAt(0);
             }
 
@@ -106,7 +106,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
     {
         try
         {
-            return $"it is kept as {Path.GetFileName(KeepAside(file))}";
+            return $"it is kept as {Path.GetFileName(KeptAside.Move(file))}";
         }
         catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
@@ -115,43 +115,16 @@ sealed class PreferenceFile(string path, TextWriter errors)
         }
     }
 
-    static string KeepAside(string file)
-    {
-        var aside = file + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{file}.damaged{number}";
-        if (Directory.Exists(file))
-            Directory.Move(file, aside);
-        else
-            File.Move(file, aside);
-        return aside;
-    }
-
     void Replace(string file, byte[] content)
     {
         var temporary = file + ".tmp";
-        ClearOfFolder(temporary);
-        ClearOfFolder(file);
+        KeptAside.ClearOfFolder(temporary, errors);
+        KeptAside.ClearOfFolder(file, errors);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, file, overwrite: true);
-    }
-
-    // A rename does not put a file in a folder's place, so every save would fail until the folder went.
-    void ClearOfFolder(string file)
-    {
-        if (!Directory.Exists(file))
-            return;
-        try
-        {
-            errors.WriteLine($"{file} is a folder, not a file; it is kept as {Path.GetFileName(KeepAside(file))}.");
-        }
-        catch (Exception e) when (DataFolder.IsDiskFault(e))
-        {
-            throw new IOException($"{file} is a folder, not a file, and it cannot be moved aside: {e.Message}", e);
-        }
     }
 }
