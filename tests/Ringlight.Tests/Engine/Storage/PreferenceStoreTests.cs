@@ -67,6 +67,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_link_to_a_save_kept_elsewhere_is_read()
+    {
+        SaveGold(1, 2);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        File.Move(SaveFile, Path.Combine(elsewhere, "prefs.json"));
+        File.CreateSymbolicLink(SaveFile, Path.Combine(elsewhere, "prefs.json"));
+
+        using var store = Open();
+        Assert.Equal(2, store.GetInt("gold"));
+        Assert.Empty(ErrorLines);
+    }
+
+    [Fact]
     public void With_the_backup_damaged_too_a_new_save_begins_and_both_are_kept()
     {
         File.WriteAllText(SaveFile, "one");
