@@ -163,7 +163,10 @@ sealed class PreferenceFile(string path, TextWriter errors)
         var temporary = file + ".tmp";
         KeptAside.ClearOfFolder(temporary, errors);
         KeptAside.ClearOfFolder(file, errors);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        // Whatever else is left at the temporary name is a save cut short, or no file: a pipe would hold the save, and with it the
+        // game's end, until a reader came, and a link would lead the save into another file.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

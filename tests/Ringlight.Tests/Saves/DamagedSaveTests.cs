@@ -82,7 +82,7 @@ public sealed class DamagedSaveTests : IDisposable
         if (starting.Wait(time))
             return starting.Result;
         if (pipe is not null)
-            NamedPipe.Release(pipe);
+            NamedPipe.Remove(pipe);
         // Once let go, the start goes on, and its world has to end before that of the next test begins.
         if (starting.Wait(time))
             starting.Result.World.Dispose();

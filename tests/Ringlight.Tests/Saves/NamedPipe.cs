@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Ringlight.Tests.Saves;
 
-/// <summary>A named pipe in the file system. Opening one to read waits until a writer opens it too.</summary>
+/// <summary>A named pipe in the file system. Opening one to read waits until a writer opens it too, and the other way round.</summary>
 static class NamedPipe
 {
     public static void Make(string path)
@@ -11,8 +11,15 @@ static class NamedPipe
             throw new IOException($"No pipe could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
     }
 
-    /// <summary>Lets go of a reader that waits on the pipe: it reads the end at once.</summary>
-    public static void Release(string path) => new FileStream(path, FileMode.Open, FileAccess.Write).Dispose();
+    /// <summary>
+    /// Takes the pipe away, and lets go of a reader or a writer that waits on it by opening it as both for a moment. Whoever tries
+    /// again finds nothing there.
+    /// </summary>
+    public static void Remove(string path)
+    {
+        using var both = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        File.Delete(path);
+    }
 
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ringlight.Tests.Saves;
 
 namespace Ringlight.Tests.Engine.Storage;
 
@@ -163,6 +164,34 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(folder, name + ".damaged", "inside")));
         Assert.Contains($"{Path.Combine(folder, name)} is a folder, not a file; it is kept as {name}.damaged.", ErrorLines);
         Assert.DoesNotContain(ErrorLines, line => line.StartsWith("Could not"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task What_is_left_at_the_name_that_a_save_is_first_written_to_gives_way_to_it(string left)
+    {
+        SaveGold(1);
+        var temporary = SaveFile + ".tmp";
+        var elsewhere = Path.Combine(folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "kept");
+        if (left == "pipe")
+            NamedPipe.Make(temporary);
+        else
+            File.CreateSymbolicLink(temporary, elsewhere);
+
+        using var store = Open();
+        store.SetInt("gold", 2);
+        var saving = Task.Run(store.Flush);
+        if (await Task.WhenAny(saving, Task.Delay(TimeSpan.FromMinutes(1))) != saving)
+        {
+            NamedPipe.Remove(temporary);
+            Assert.Fail("The save had not ended after a minute.");
+        }
+
+        Assert.Equal((false, 2, "kept"), (store.SaveFailing, StoredInt("gold"), File.ReadAllText(elsewhere)));
+        Assert.False(File.Exists(temporary));
+        Assert.Empty(ErrorLines);
     }
 
     [Fact]
