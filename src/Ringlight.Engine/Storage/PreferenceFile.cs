@@ -4,10 +4,15 @@ namespace Ringlight.Engine.Storage;
 
 /// <summary>
 /// The save file with its backup. Each is only ever replaced by a rename, so it is whole at every instant. A folder that stands
-/// where one of them, or the file that replaces it, belongs is kept aside as a damaged file is.
+/// where one of them, or the file that replaces it, belongs is kept aside as a damaged file is, and so is anything that could not be
+/// a save: a pipe, a device, or a file far larger than any save.
 /// </summary>
 sealed class PreferenceFile(string path, TextWriter errors)
 {
+    // A played save is a few kilobytes, and as its keys are the game's own it hardly grows: this is two hundred times as much. A
+    // larger file is no save, and reading it whole would only fill the memory.
+    const int MostBytes = 1024 * 1024;
+
     readonly string backup = path + ".bak";
 
     // Files that could neither be read nor moved away. Nothing is saved while one of them would be overwritten.
@@ -49,7 +54,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
             {
                 // A folder is moved by the replacement itself, which says why when it cannot be.
                 if (File.Exists(inTheWay[0]))
-                    KeepAside(inTheWay[0]);
+                    KeptAside.Move(inTheWay[0]);
                 inTheWay.RemoveAt(0);
             }
 
@@ -86,7 +91,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         }
         try
         {
-            var content = File.ReadAllBytes(file);
+            var content = ReadAtMost(file, MostBytes);
             var values = PreferenceJson.Read(content);
             lastGood = content;
             return values;
@@ -95,18 +100,56 @@ sealed class PreferenceFile(string path, TextWriter errors)
         {
             return null;
         }
-        catch (Exception e) when (e is JsonException || DataFolder.IsDiskFault(e))
+        catch (Exception e) when (e is JsonException or InvalidDataException || DataFolder.IsDiskFault(e))
         {
-            errors.WriteLine($"{file} {(e is JsonException ? "is damaged" : "cannot be read")}; {Rescue(file)}.");
+            var fault = e switch
+            {
+                JsonException => "is damaged",
+                InvalidDataException => "is larger than any save",
+                _ => "cannot be read",
+            };
+            errors.WriteLine($"{file} {fault}; {Rescue(file)}.");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Reads a file whole, as long as it has no more than the given number of bytes. A link is followed, since a player may keep the
+    /// save elsewhere. A pipe or a device tells no length, as an empty file does, and is not opened: a pipe would wait for a writer,
+    /// forever if none came, and a device may never end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is larger.</exception>
+    static byte[] ReadAtMost(string file, int most)
+    {
+        var found = new FileInfo(file);
+        var target = found.LinkTarget is null ? found : (FileInfo)found.ResolveLinkTarget(returnFinalTarget: true)!;
+        if (!target.Exists)
+            throw new FileNotFoundException($"{file} does not exist.", file);
+        if (target.Length == 0)
+            return [];
+        if (target.Length > most)
+            throw new InvalidDataException();
+
+        // Read to the end, since the file may have grown meanwhile.
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var content = new byte[target.Length + 1];
+        var length = 0;
+        for (int read; (read = stream.Read(content, length, content.Length - length)) > 0;)
+        {
+            length += read;
+            if (length > most)
+                throw new InvalidDataException();
+            if (length == content.Length)
+                Array.Resize(ref content, Math.Min(2 * length, most + 1));
+        }
+        return content[..length];
     }
 
     string Rescue(string file)
     {
         try
         {
-            return $"it is kept as {Path.GetFileName(KeepAside(file))}";
+            return $"it is kept as {Path.GetFileName(KeptAside.Move(file))}";
         }
         catch (Exception e) when (DataFolder.IsDiskFault(e))
         {
@@ -115,43 +158,19 @@ sealed class PreferenceFile(string path, TextWriter errors)
         }
     }
 
-    static string KeepAside(string file)
-    {
-        var aside = file + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{file}.damaged{number}";
-        if (Directory.Exists(file))
-            Directory.Move(file, aside);
-        else
-            File.Move(file, aside);
-        return aside;
-    }
-
     void Replace(string file, byte[] content)
     {
         var temporary = file + ".tmp";
-        ClearOfFolder(temporary);
-        ClearOfFolder(file);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        KeptAside.ClearOfFolder(temporary, errors);
+        KeptAside.ClearOfFolder(file, errors);
+        // Whatever else is left at the temporary name is a save cut short, or no file: a pipe would hold the save, and with it the
+        // game's end, until a reader came, and a link would lead the save into another file.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, file, overwrite: true);
-    }
-
-    // A rename does not put a file in a folder's place, so every save would fail until the folder went.
-    void ClearOfFolder(string file)
-    {
-        if (!Directory.Exists(file))
-            return;
-        try
-        {
-            errors.WriteLine($"{file} is a folder, not a file; it is kept as {Path.GetFileName(KeepAside(file))}.");
-        }
-        catch (Exception e) when (DataFolder.IsDiskFault(e))
-        {
-            throw new IOException($"{file} is a folder, not a file, and it cannot be moved aside: {e.Message}", e);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Ringlight.Providers;
@@ -29,7 +30,7 @@ public sealed class EventJournal(string file, TextWriter alarms, long mostBytes 
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             if (new FileInfo(file) is { Exists: true } current && current.Length + line.Length > mostBytes)
                 current.MoveTo(Path.ChangeExtension(file, ".old.jsonl"), overwrite: true);
-            File.AppendAllText(file, line);
+            AppendWhole(line);
             _isFailing = false;
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))
@@ -37,6 +38,29 @@ public sealed class EventJournal(string file, TextWriter alarms, long mostBytes 
             if (!_isFailing)
                 alarms.WriteLine($"Events are dropped while {file} cannot be written: {fault.Message}");
             _isFailing = true;
+        }
+    }
+
+    // The diary holds whole lines only. A disk that fills takes part of a line before it refuses the rest, and the next line would be
+    // glued onto that part, so a line that fails is cut off again. One left torn by an earlier version of the game is ended instead.
+    void AppendWhole(string line)
+    {
+        using var diary = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        // A pipe would take lines until it was full, and then hold the game still.
+        if (!diary.CanSeek)
+            throw new IOException($"{file} is not a file.");
+        long whole = diary.Length;
+        // Reading the last character leaves the stream at the end.
+        diary.Position = Math.Max(0, whole - 1);
+        bool isTorn = whole > 0 && diary.ReadByte() != '\n';
+        try
+        {
+            diary.Write(Encoding.UTF8.GetBytes(isTorn ? "\n" + line : line));
+        }
+        catch (Exception fault) when (DataFolder.IsDiskFault(fault))
+        {
+            diary.SetLength(whole);
+            throw;
         }
     }
 }

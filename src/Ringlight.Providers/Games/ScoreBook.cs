@@ -15,8 +15,13 @@ sealed class ScoreBook(PreferenceStore state)
     /// <summary>The board that was posted to last; empty before the first game.</summary>
     public string LatestBoard => state.GetString(LatestKey);
 
-    /// <summary>Best first. An entry that cannot be read is left out.</summary>
-    public ScoreEntry[] Of(string board) => [.. state.GetString(Key(board)).Split(';').Select(Parse).OfType<ScoreEntry>().Take(Places)];
+    /// <summary>Best first. An entry that cannot be read, or whose score no game can make, is left out.</summary>
+    /// <remarks>The stored order is not trusted, since the file may have been edited by hand. Equal scores keep it.</remarks>
+    public ScoreEntry[] Of(string board) =>
+    [
+        .. state.GetString(Key(board)).Split(';').Select(Parse).OfType<ScoreEntry>()
+            .Where(entry => entry.Score >= 0).OrderByDescending(entry => entry.Score).Take(Places),
+    ];
 
     /// <summary>Of two equal scores the earlier ranks higher.</summary>
     public void Post(string board, ScoreEntry entry)

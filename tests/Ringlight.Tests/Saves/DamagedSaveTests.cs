@@ -38,6 +38,60 @@ public sealed class DamagedSaveTests : IDisposable
         game.AssertAlarmed(file);
     }
 
+    // A pipe would hold the start until a writer came, and a device would be read until the memory ran out. A file far larger than
+    // any save is read no further than a save could go.
+    [Theory]
+    [InlineData(PrefsFile, "pipe")]
+    [InlineData(PrefsFile, "endless")]
+    [InlineData(PrefsFile, "huge")]
+    [InlineData(ServicesFile, "pipe")]
+    [InlineData(ServicesFile, "endless")]
+    public void A_save_that_is_no_file_or_far_too_large_is_kept_and_play_goes_on_from_the_backup(string file, string kind)
+    {
+        string path = _save.PathOf(file);
+        File.Delete(path);
+        if (kind == "pipe")
+            NamedPipe.Make(path);
+        else if (kind == "endless")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+        {
+            using var huge = File.Create(path);
+            huge.SetLength(50 << 20);
+        }
+
+        using var errors = new StandardError();
+        using (var game = StartedWithin(TimeSpan.FromMinutes(1), kind == "pipe" ? path : null))
+        {
+            var store = game.World.Setup.Prefs;
+            if (file == ServicesFile)
+                game.Do(() => store = Device.Service<PreferenceStore>());
+            Assert.All(Values(file + ".bak"), pair => Assert.True(store.HasKey(pair.Key), pair.Key));
+        }
+
+        string fault = kind == "huge" ? "is larger than any save" : "is damaged";
+        Assert.Equal([$"{path} {fault}; it is kept as {file}.damaged.", $"Going on from the backup {path}.bak."], errors.Lines);
+        var kept = new FileInfo(path + ".damaged");
+        Assert.True(kept.Exists);
+        Assert.Equal(kind == "endless" ? "/dev/zero" : null, kept.LinkTarget);
+        if (kind == "huge")
+            Assert.Equal(50 << 20, kept.Length);
+    }
+
+    /// <summary>Starts the game on a thread of its own, and fails a start that hangs, once it has let go of the pipe it waits on.</summary>
+    TestGame StartedWithin(TimeSpan time, string? pipe)
+    {
+        var starting = Task.Run(_save.Start);
+        if (starting.Wait(time))
+            return starting.Result;
+        if (pipe is not null)
+            NamedPipe.Remove(pipe);
+        // Once let go, the start goes on, and its world has to end before that of the next test begins.
+        if (starting.Wait(time))
+            starting.Result.World.Dispose();
+        throw new Xunit.Sdk.XunitException($"The game had not started after {time.TotalSeconds} s.");
+    }
+
     [Fact]
     public void A_save_cut_short_at_any_length_gives_way_to_its_backup_and_is_kept()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ringlight.Tests.Saves;
 
 namespace Ringlight.Tests.Engine.Storage;
 
@@ -64,6 +65,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(1, StoredInt("gold"));
         Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText));
         Assert.Contains("prefs.json is damaged", ErrorLines[0]);
+    }
+
+    [Fact]
+    public void A_link_to_a_save_kept_elsewhere_is_read()
+    {
+        SaveGold(1, 2);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        File.Move(SaveFile, Path.Combine(elsewhere, "prefs.json"));
+        File.CreateSymbolicLink(SaveFile, Path.Combine(elsewhere, "prefs.json"));
+
+        using var store = Open();
+        Assert.Equal(2, store.GetInt("gold"));
+        Assert.Empty(ErrorLines);
     }
 
     [Fact]
@@ -150,6 +164,34 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(folder, name + ".damaged", "inside")));
         Assert.Contains($"{Path.Combine(folder, name)} is a folder, not a file; it is kept as {name}.damaged.", ErrorLines);
         Assert.DoesNotContain(ErrorLines, line => line.StartsWith("Could not"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task What_is_left_at_the_name_that_a_save_is_first_written_to_gives_way_to_it(string left)
+    {
+        SaveGold(1);
+        var temporary = SaveFile + ".tmp";
+        var elsewhere = Path.Combine(folder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "kept");
+        if (left == "pipe")
+            NamedPipe.Make(temporary);
+        else
+            File.CreateSymbolicLink(temporary, elsewhere);
+
+        using var store = Open();
+        store.SetInt("gold", 2);
+        var saving = Task.Run(store.Flush);
+        if (await Task.WhenAny(saving, Task.Delay(TimeSpan.FromMinutes(1))) != saving)
+        {
+            NamedPipe.Remove(temporary);
+            Assert.Fail("The save had not ended after a minute.");
+        }
+
+        Assert.Equal((false, 2, "kept"), (store.SaveFailing, StoredInt("gold"), File.ReadAllText(elsewhere)));
+        Assert.False(File.Exists(temporary));
+        Assert.Empty(ErrorLines);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Text;
 using Ringlight.Providers;
+using Ringlight.Tests.Saves;
 using static Ringlight.Tests.Game.Services.ServiceGames;
 
 namespace Ringlight.Tests.Game.Services;
@@ -24,6 +26,21 @@ public sealed class GamesServiceTests
         Assert.Equal("2 Mar 2026", game.Text(Sheet + "/Boards/Diamond/Place1/Date"));
         game.Click(Sheet + "/Tabs/Classic");
         Assert.Equal("77", Scores(game));
+    }
+
+    [Theory]
+    [InlineData("-908404801335578870 5 120 -1 0", "120 5 0")]
+    [InlineData("0 1 2 3 4 5 6 7 8 9 120", "120 9 8 7 6 5 4 3 2 1")]
+    public void A_board_edited_by_hand_shows_its_ten_best_first_and_no_score_that_no_game_makes(string stored, string shown)
+    {
+        using var save = new PlayedSave();
+        var values = PlayedSave.Values(PlayedSave.ServicesFile);
+        values["games.scores.board"] = string.Join(';', stored.Split(' ').Select(score => $"{score}@2026-03-01"));
+        save.Write(PlayedSave.ServicesFile, Encoding.UTF8.GetBytes(values.ToJsonString()));
+
+        using var game = save.Start();
+        game.Wait(1);
+        Assert.Equal(shown, ScoresShown(game, "board"));
     }
 
     [Theory]

@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Ringlight.Tests.Saves;
+
+/// <summary>A named pipe in the file system. Opening one to read waits until a writer opens it too, and the other way round.</summary>
+static class NamedPipe
+{
+    public static void Make(string path)
+    {
+        if (mkfifo(path, Convert.ToUInt32("600", 8)) != 0)
+            throw new IOException($"No pipe could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
+    }
+
+    /// <summary>
+    /// Takes the pipe away, and lets go of a reader or a writer that waits on it by opening it as both for a moment. Whoever tries
+    /// again finds nothing there.
+    /// </summary>
+    public static void Remove(string path)
+    {
+        using var both = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        File.Delete(path);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
+}
