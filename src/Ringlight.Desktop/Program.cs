@@ -29,7 +29,7 @@ public static class Program
     {
         // Any shipped file that is missing or damaged is named before a window opens, rather than found as a blank or a silence.
         RequiredAssets.Check(assets);
-        using var saveLock = SaveLock.Take(dataFolder);
+        using var saveLock = SaveLock.Take(dataFolder, alarms);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();
         var prefs = new PreferenceStore(Path.Join(dataFolder, "prefs.json"), alarms);

@@ -6,17 +6,17 @@ public static class SaveLock
     // What the runtime reports for a file that another process has locked: a sharing violation, or EWOULDBLOCK.
     static int Taken => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <param name="errors">Where a folder in the lock's place is told of; standard error by default.</param>
+    /// <param name="errors">Where a folder in the lock's place is told of.</param>
     /// <returns>Null in a folder that cannot be written, where the game still plays and there is no save to spoil.</returns>
     /// <exception cref="StartupException">Another copy has the save.</exception>
-    public static IDisposable? Take(string dataFolder, TextWriter? errors = null)
+    public static IDisposable? Take(string dataFolder, TextWriter errors)
     {
         var file = Path.Join(dataFolder, "prefs.lock");
         try
         {
             Directory.CreateDirectory(dataFolder);
             // No lock can be taken on a folder, and a copy that went on without one would play over another's progress.
-            KeptAside.ClearOfFolder(file, errors ?? Console.Error);
+            KeptAside.ClearOfFolder(file, errors);
             return File.OpenHandle(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == Taken)

@@ -60,17 +60,20 @@ public sealed class DamagedSaveTests : IDisposable
             huge.SetLength(50 << 20);
         }
 
-        using var errors = new StandardError();
         using (var game = StartedWithin(TimeSpan.FromMinutes(1), kind == "pipe" ? path : null))
         {
             var store = game.World.Setup.Prefs;
             if (file == ServicesFile)
                 game.Do(() => store = Device.Service<PreferenceStore>());
             Assert.All(Values(file + ".bak"), pair => Assert.True(store.HasKey(pair.Key), pair.Key));
+
+            string fault = kind == "huge" ? "is larger than any save" : "is damaged";
+            string[] told = [$"{path} {fault}; it is kept as {file}.damaged.", $"Going on from the backup {path}.bak."];
+            Assert.Equal(told, game.Alarms);
+            foreach (string alarm in told)
+                game.AssertAlarmed(alarm);
         }
 
-        string fault = kind == "huge" ? "is larger than any save" : "is damaged";
-        Assert.Equal([$"{path} {fault}; it is kept as {file}.damaged.", $"Going on from the backup {path}.bak."], errors.Lines);
         var kept = new FileInfo(path + ".damaged");
         Assert.True(kept.Exists);
         Assert.Equal(kind == "endless" ? "/dev/zero" : null, kept.LinkTarget);

@@ -20,9 +20,9 @@ public sealed class DiaryTests : IDisposable
     public void A_line_that_the_full_disk_cuts_short_leaves_nothing_behind_and_every_line_after_it_is_whole()
     {
         using var world = new BareWorld();
-        using var errors = new StandardError();
+        var errors = new AlarmLog();
         File.WriteAllText(Diary, Torn);
-        var journal = new EventJournal(Diary);
+        var journal = new EventJournal(Diary, errors);
 
         journal.Record("test", "after the torn line");
         // The disk takes twenty bytes of the next line, and no more.

@@ -26,7 +26,7 @@ public sealed class SaveLockTests : IDisposable
         {
             Assert.NotNull(first);
             List<string> told = [];
-            Assert.Equal(1, Program.Run(() => ShippedFiles.Assets, _folder, told.Add));
+            Assert.Equal(1, Program.Run(() => ShippedFiles.Assets, _folder, told.Add, _errors));
             Assert.Equal([Refused], told);
         }
 

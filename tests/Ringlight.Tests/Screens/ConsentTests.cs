@@ -66,7 +66,7 @@ public sealed class ConsentTests
         game.Do(() => SocialManager.Instance.ReportScore(10, LeaderboardIds.Of(GameMode.Classic)));
         game.Wait(1);
         game.Restart();
-        Ringlight.Desktop.SaveLock.Take(game.DataFolder)?.Dispose();
+        Ringlight.Desktop.SaveLock.Take(game.DataFolder, TextWriter.Null)?.Dispose();
 
         string[] files = [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)!];
         Assert.Contains("prefs.json.bak", files);
