@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Ringlight.Desktop;
 
 /// <summary>Keeps a second copy of the game off a save. The system lets go of the lock however the process ends.</summary>
@@ -17,7 +19,7 @@ public static class SaveLock
             Directory.CreateDirectory(dataFolder);
             // No lock can be taken on a folder, and a copy that went on without one would play over another's progress.
             KeptAside.ClearOfFolder(file, errors);
-            return File.OpenHandle(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Open(file, FileAccess.ReadWrite);
         }
         catch (IOException exception) when (exception.HResult == Taken)
         {
@@ -26,6 +28,20 @@ public static class SaveLock
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    // Opened to write as well, since opening a pipe in the lock's place only to read would wait for a writer that never comes; a
+    // lock file that the player made read-only is still opened to read.
+    static SafeFileHandle Open(string file, FileAccess access)
+    {
+        try
+        {
+            return File.OpenHandle(file, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (access == FileAccess.ReadWrite && File.Exists(file))
+        {
+            return Open(file, FileAccess.ReadWrite);
         }
     }
 }

@@ -15,14 +15,18 @@ public sealed class SaveLockTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_second_copy_is_refused_while_the_first_plays_even_where_a_folder_took_the_locks_place(bool folderInPlace)
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    [InlineData("pipe")] // which a copy that opened it only to read would wait on for ever
+    public void A_second_copy_is_refused_while_the_first_plays_even_where_a_folder_or_a_pipe_took_the_locks_place(string inPlace)
     {
+        bool folderInPlace = inPlace == "folder";
         if (folderInPlace)
             Directory.CreateDirectory(Path.Join(LockFile, "inside"));
+        if (inPlace == "pipe")
+            NamedPipe.Make(LockFile);
 
-        using (var first = SaveLock.Take(_folder, _errors))
+        using (var first = TakenWithin(TimeSpan.FromMinutes(1)))
         {
             Assert.NotNull(first);
             List<string> told = [];
@@ -69,6 +73,17 @@ public sealed class SaveLockTests : IDisposable
             Assert.Equal(start, Directory.GetDirectories(_folder, "prefs.lock.damaged*").Length);
             Assert.Equal(start, Lines(_errors).Length);
         }
+    }
+
+    /// <summary>Takes the lock on a thread of its own, and fails a take that waits, once it has let go of the pipe that it waits on.</summary>
+    IDisposable? TakenWithin(TimeSpan time)
+    {
+        var taking = Task.Run(() => SaveLock.Take(_folder, _errors));
+        if (taking.Wait(time))
+            return taking.Result;
+        NamedPipe.Remove(LockFile);
+        taking.Wait(time);
+        throw new Xunit.Sdk.XunitException($"The lock had not been taken after {time.TotalSeconds} s.");
     }
 
     static string[] Lines(StringWriter writer) => writer.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
