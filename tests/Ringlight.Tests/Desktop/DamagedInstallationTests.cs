@@ -29,6 +29,8 @@ public sealed class DamagedInstallationTests : IDisposable
         Emptied,
         Scrambled, // random bytes of the same length
         Swapped, // another picture in its place
+        CutShort, // to 30 bytes, less than the headers of any of them
+        Overwritten, // 4 KiB of random bytes in its middle
     }
 
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
@@ -80,6 +82,39 @@ public sealed class DamagedInstallationTests : IDisposable
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.State.Texture?.Name == "body_24");
     }
 
+    // Spoilt after the start would have refused them, which the tests' own games leave out. The game opens on the consent, plays the
+    // click on each button and the music on the menu, and draws the menu's pictures, the Honeycomb frame among them.
+    [Theory]
+    [InlineData("Sound/jump_ui.wav", Damage.Scrambled)] // the click of every button
+    [InlineData("Sound/jump_ui.wav", Damage.CutShort)]
+    [InlineData("Sound/gamebgm.wav", Damage.Emptied)]
+    [InlineData("Image/logo.json", Damage.Halved)]
+    [InlineData("Image/backdrop.half.png", Damage.Overwritten)]
+    [InlineData("Image/liu_waikuang.half.png", Damage.Missing)]
+    [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Overwritten)]
+    public void A_sound_or_picture_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
+    {
+        Spoil(Path.Join(Assets, file), damage);
+        using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true, RecordsSound = true });
+        string shot = Path.Join(_installation, "shot.png");
+
+        game.Wait(1);
+        game.Shot(shot);
+        game.Tap("GDPRUI/Root/AcceptBtn");
+        Assert.False(game.IsActive(GDPRUI.NAME));
+        game.WaitUntil(() => game.IsActive(SignUI.NAME));
+        game.Wait(1);
+        game.Tap("SignUI/boxbg/OK");
+        game.WaitUntil(() => !game.IsShowing(SignUI.NAME), withinSeconds: 3);
+        game.Shot(shot);
+
+        game.AssertLogged($"The file {Path.Join(Assets, file)} cannot be read, so ");
+        Assert.DoesNotContain('\n', Assert.Single(game.Errors));
+        Assert.False(game.IsShowing(SignUI.NAME));
+        // The start's own setup went on past the music: the clock of the online gifts runs.
+        Assert.InRange(Assert.IsType<int>(game.Pref("key_OnlineGiftTime")), 2, 10);
+    }
+
     [Fact]
     public void A_sprite_that_no_atlas_holds_is_logged_and_play_goes_on()
     {
@@ -117,6 +152,13 @@ public sealed class DamagedInstallationTests : IDisposable
                 break;
             case Damage.Scrambled:
                 new Random(18).NextBytes(bytes);
+                File.WriteAllBytes(file, bytes);
+                break;
+            case Damage.CutShort:
+                File.WriteAllBytes(file, bytes[..30]);
+                break;
+            case Damage.Overwritten:
+                new Random(18).NextBytes(bytes.AsSpan(bytes.Length / 2, 4096));
                 File.WriteAllBytes(file, bytes);
                 break;
             case Damage.Swapped:
