@@ -5,20 +5,20 @@ public static class Program
     static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
-    /// <param name="refuse">Tells the player the one sentence that explains why the game cannot run.</param>
+    /// <param name="refuse">Tells the player why the game cannot run.</param>
     /// <returns>
     /// The exit code: 1 when the game cannot run, once the player has been told why, or when its last progress could not be saved,
     /// which one sentence on standard error explains.
     /// </returns>
-    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse)
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<StartupException> refuse)
     {
         try
         {
             return Run(findAssets(), dataFolder) ? 0 : 1;
         }
-        catch (StartupException exception)
+        catch (StartupException refusal)
         {
-            refuse(exception.Message);
+            refuse(refusal);
             return 1;
         }
     }

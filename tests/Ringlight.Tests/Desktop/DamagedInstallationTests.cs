@@ -174,7 +174,7 @@ public sealed class DamagedInstallationTests : IDisposable
         Console.SetError(errors);
         try
         {
-            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), Console.Error.WriteLine), errors.ToString());
+            return (Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => Console.Error.WriteLine(refusal.Line)), errors.ToString());
         }
         finally
         {
