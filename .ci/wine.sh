@@ -29,7 +29,7 @@ close_box() {
 more_checks() {
   game=(wine64 start /wait /unix "$program")
   errors_show=''
-  refused_in_box "started from the desktop with a damaged picture" "" wine64 start /wait /unix "$scratch/damaged/${program##*/}"
+  refused_in_box "started from the desktop with a damaged file" "" wine64 start /wait /unix "$scratch/damaged/${program##*/}"
   start_game
   check "started from the desktop, it opens no other window" is_alone
   refused_in_box "started from the desktop beside another copy" "" "${game[@]}"

@@ -5,21 +5,21 @@ public static class Program
     static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
-    /// <param name="refuse">Tells the player the one sentence that explains why the game cannot run.</param>
+    /// <param name="refuse">Tells the player why the game cannot run.</param>
     /// <param name="alarms">Standard error, where trouble with the save and what the game logs are told.</param>
     /// <returns>
     /// The exit code: 1 when the game cannot run, once the player has been told why, or when its last progress could not be saved,
     /// which one sentence in the alarms explains.
     /// </returns>
-    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<string> refuse, TextWriter alarms)
+    public static int Run(Func<AssetFolder> findAssets, string dataFolder, Action<StartupException> refuse, TextWriter alarms)
     {
         try
         {
             return Run(findAssets(), dataFolder, alarms) ? 0 : 1;
         }
-        catch (StartupException exception)
+        catch (StartupException refusal)
         {
-            refuse(exception.Message);
+            refuse(refusal);
             return 1;
         }
     }

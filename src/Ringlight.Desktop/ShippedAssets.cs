@@ -11,6 +11,9 @@ public static class ShippedAssets
             if (Directory.Exists(Path.Join(assets, "Atlas")))
                 return new AssetFolder(assets);
         }
-        throw new StartupException("Ringlight cannot find its \"assets\" folder, which belongs beside the program.");
+        throw new StartupException("Ringlight cannot find its \"assets\" folder, which belongs beside the program.")
+        {
+            Remedy = StartupException.ReinstallRemedy,
+        };
     }
 }

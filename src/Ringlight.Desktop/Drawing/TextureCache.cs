@@ -95,7 +95,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             var surface = texture.File is { } file ? SDL_LoadPNG(file) : Pictures.Wrap(texture, pixels);
             var copy = surface is null ? null : SDL_CreateTextureFromSurface(renderer, surface);
-            if (copy is null)
+            if (surface is null && texture.File is not null)
+                SpoiltFile.Report(texture.File, "it is drawn as nothing", SDL_GetError() ?? "");
+            else if (copy is null)
                 Log.Error($"The picture {texture.File ?? texture.Name} cannot be drawn: {SDL_GetError()}");
             SDL_DestroySurface(surface);
             return copy;

@@ -18,8 +18,9 @@ public sealed class Mixer : IAudioOutput
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        if (!_loaded.TryGetValue(clip.File, out var waveform))
-            _loaded[clip.File] = waveform = Waveform.Load(clip.File);
+        var waveform = Waveform.Silence;
+        if (clip.File is { } file && !_loaded.TryGetValue(file, out waveform))
+            _loaded[file] = waveform = Waveform.Load(file);
 
         lock (_gate)
         {

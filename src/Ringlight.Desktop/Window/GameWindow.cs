@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         Renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (Renderer is null)
-            throw new StartupException($"Ringlight cannot open its window ({SDL_GetError()}).");
+            throw new StartupException("Ringlight cannot open its window.") { Detail = SDL_GetError() };
         _scene = new SceneRenderer(Renderer);
         if (verticalSync)
             SyncToDisplay();

@@ -29,14 +29,15 @@ public sealed record PlatformSettings(
 
     static PlatformSettings Load()
     {
-        var file = AssetStore.Load<DataFile>("settings") ?? throw new StartupException("The file assets/settings.json is missing.");
+        const string Path = "assets/settings.json";
+        var file = AssetStore.Load<DataFile>("settings") ?? throw StartupException.InShippedFile(Path, "is missing");
         try
         {
             return JsonSerializer.Deserialize(file.Bytes, SettingsJson.Default.PlatformSettings) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException fault)
         {
-            throw new StartupException($"The file assets/settings.json is damaged: {fault.Message}");
+            throw StartupException.InShippedFile(Path, "is damaged", fault.Message);
         }
     }
 }

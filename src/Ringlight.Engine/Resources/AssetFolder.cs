@@ -28,7 +28,13 @@ public sealed class AssetFolder(string root)
         bool isImage = path.StartsWith("Image/", StringComparison.Ordinal);
 
         if (kind == typeof(SpriteAtlas))
-            return From(".json", file => isImage || path.StartsWith("Atlas/", StringComparison.Ordinal) ? AtlasFile.Read(file) : null);
+        {
+            if (!isImage && !path.StartsWith("Atlas/", StringComparison.Ordinal))
+                return null;
+            // A picture that cannot be read is found as nothing under its own name, so that the views showing it look no further.
+            SpriteAtlas nothing = new(name, isImage ? new Dictionary<string, Sprite> { [name] = Sprite.None } : []);
+            return From(".json", file => SpoiltFile.Read(file, AtlasFile.Read, nothing, "its pictures are drawn as nothing"));
+        }
         // An image is stored as an atlas of one sprite that fills its page.
         if (kind == typeof(Sprite))
             return isImage ? Load<SpriteAtlas>(path)?.GetSprite(name) : null;
@@ -37,7 +43,10 @@ public sealed class AssetFolder(string root)
         if (kind == typeof(Font))
             return From(".font", file => FontFile.Read(file, fallback => Load<Font>($"Font/{fallback}")));
         if (kind == typeof(AudioClip))
-            return From(".wav", file => new AudioClip(name, file, WavFile.ReadLength(file)));
+        {
+            return From(".wav", file =>
+                SpoiltFile.Read(file, wav => new AudioClip(name, wav, WavFile.ReadLength(wav)), AudioClip.Silence(name), "it is played as silence"));
+        }
         if (kind == typeof(DataFile))
             return From(".json", file => new DataFile(name, File.ReadAllBytes(file)));
         return null;

@@ -6,6 +6,9 @@ public static class AssetStore
     internal static readonly string[] AtlasPaths = ["Atlas/CommonAtlas", "Atlas/EffectAtlas"];
     static readonly RunStatic<Dictionary<string, IAsset>> _registered = new(() => []);
 
+    // A view that is built again and again would otherwise say so each time.
+    static readonly RunStatic<HashSet<string>> _missingSprites = new(() => []);
+
     public static void Register(string path, IAsset asset) => _registered.Value[path] = asset;
 
     public static void Register(string path, Func<Node> build) => Register(path, new Template(path[(path.LastIndexOf('/') + 1)..], build));
@@ -15,7 +18,9 @@ public static class AssetStore
         _registered.Value.TryGetValue(path, out var asset) ? asset as T : World.Current.Setup.Assets.Load<T>(path);
 
     /// <summary>A sprite that a view names, from any atlas or single image.</summary>
-    /// <returns><see cref="Resources.Sprite.None"/> for a missing one, which is logged: the rest of the view is built, and play goes on.</returns>
+    /// <returns>
+    /// <see cref="Resources.Sprite.None"/> for a missing one, which is logged once: the rest of the view is built, and play goes on.
+    /// </returns>
     public static Sprite Sprite(string name)
     {
         foreach (string atlas in AtlasPaths)
@@ -25,7 +30,8 @@ public static class AssetStore
         }
         if (Load<Sprite>("Image/" + name) is { } image)
             return image;
-        Log.Error($"There is no sprite \"{name}\".");
+        if (_missingSprites.Value.Add(name))
+            Log.Error($"There is no sprite \"{name}\".");
         return Resources.Sprite.None;
     }
 

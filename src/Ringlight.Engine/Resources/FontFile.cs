@@ -70,21 +70,17 @@ static class FontFile
         return (whole, glyphs);
     }
 
-    /// <summary>An empty page where the glyphs cannot be read, so that its texts are drawn as nothing and it is logged once.</summary>
+    /// <summary>An empty page where the glyphs cannot be read, so that its texts are drawn as nothing.</summary>
     static GlyphPage ReadPage(string file, int pixelSize)
     {
         var (glyphFile, picture) = PageFiles(file, pixelSize);
         string name = Path.GetFileNameWithoutExtension(picture);
-        try
+        var empty = new GlyphPage(Texture.FromFile(name, picture, 1, 1), new Dictionary<char, Glyph>());
+        return SpoiltFile.Read(glyphFile, glyphs =>
         {
-            var (whole, glyphs) = ReadGlyphs(glyphFile, pixelSize);
-            return new GlyphPage(Texture.FromFile(name, picture, (int)whole.X, (int)whole.Y), glyphs);
-        }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Error($"The glyphs {glyphFile} cannot be read, so texts of that size are left out: {fault.Message}");
-            return new GlyphPage(Texture.FromFile(name, picture, 1, 1), new Dictionary<char, Glyph>());
-        }
+            var (whole, page) = ReadGlyphs(glyphs, pixelSize);
+            return new GlyphPage(Texture.FromFile(name, picture, (int)whole.X, (int)whole.Y), page);
+        }, empty, "texts of that size are left out");
     }
 
     static BinaryReader Open(string file) => new(new MemoryStream(File.ReadAllBytes(file)));

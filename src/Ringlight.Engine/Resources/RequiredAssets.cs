@@ -51,5 +51,5 @@ public static class RequiredAssets
 
     /// <summary>Names the file as the player finds it: from the folder that holds the program's assets.</summary>
     static StartupException Fault(AssetFolder folder, string file, string fault) =>
-        new($"The file {Path.GetRelativePath(Path.GetDirectoryName(folder.Root)!, file).Replace('\\', '/')} {fault}.");
+        StartupException.InShippedFile(Path.GetRelativePath(Path.GetDirectoryName(folder.Root)!, file).Replace('\\', '/'), fault);
 }

@@ -20,15 +20,15 @@ public sealed class ConfigTests : IDisposable
     [InlineData("[{ 'ID': -1, 'ItemID': '1:5', 'Icon': 'a' }]", "ID")]
     [InlineData("[{ 'ID': 1, 'ItemID': '1:many', 'Icon': 'a' }]", "1:many")]
     [InlineData("[{ 'ID': 4, 'ItemID': '', 'Icon': 'a' }, { 'ID': 4, 'ItemID': '', 'Icon': 'b' }]", "two records have the ID 4")]
-    public void A_malformed_table_stops_the_start_with_one_sentence_on_the_file_and_the_fault(string json, string fault)
+    public void A_malformed_table_stops_the_start_naming_the_file_and_tells_the_fault_as_its_detail(string json, string fault)
     {
         AssetStore.Register("Config/SignData", new DataFile("SignData", Encoding.UTF8.GetBytes(json.Replace('\'', '"'))));
 
-        string message = Assert.Throws<StartupException>(() => ConfigManager.Instance.LoadConfig()).Message;
+        var refusal = Assert.Throws<StartupException>(() => ConfigManager.Instance.LoadConfig());
 
-        Assert.StartsWith("The table Config/SignData.json is malformed: ", message);
-        Assert.Contains(fault, message);
-        Assert.DoesNotMatch(@"\. |\n", message);
+        Assert.Equal("The file assets/Config/SignData.json is damaged.", refusal.Message);
+        Assert.Contains(fault, refusal.Detail);
+        Assert.DoesNotMatch(@"\. |\n", refusal.Detail);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class ConfigTests : IDisposable
 
         var fault = Assert.Throws<StartupException>(() => ConfigManager.Instance.LoadConfig());
 
-        Assert.Equal("The table Config/ItemData.json is missing.", fault.Message);
+        Assert.Equal("The file assets/Config/ItemData.json is missing.", fault.Message);
     }
 
     [Theory]

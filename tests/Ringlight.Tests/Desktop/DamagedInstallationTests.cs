@@ -30,6 +30,7 @@ public sealed class DamagedInstallationTests : IDisposable
         Scrambled, // random bytes of the same length
         Doubled, // written twice, one copy after the other
         Swapped, // another picture in its place
+        CutShort, // to 30 bytes, less than the headers of any of them
         Overwritten, // 4 KiB of random bytes in the middle, or the middle half of a smaller file
         Nudged, // one bit of the middle byte turned
     }
@@ -120,6 +121,39 @@ public sealed class DamagedInstallationTests : IDisposable
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.State.Texture?.Name == "body_24");
     }
 
+    // Spoilt after the start would have refused them, which the tests' own games leave out. The game opens on the consent, plays the
+    // click on each button and the music on the menu, and draws the menu's pictures, the Honeycomb frame among them.
+    [Theory]
+    [InlineData("Sound/jump_ui.wav", Damage.Scrambled)] // the click of every button
+    [InlineData("Sound/jump_ui.wav", Damage.CutShort)]
+    [InlineData("Sound/gamebgm.wav", Damage.Emptied)]
+    [InlineData("Image/logo.json", Damage.Halved)]
+    [InlineData("Image/backdrop.half.png", Damage.Overwritten)]
+    [InlineData("Image/liu_waikuang.half.png", Damage.Missing)]
+    [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Overwritten)]
+    public void A_sound_or_picture_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
+    {
+        Spoil(Path.Join(Assets, file), damage);
+        using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true, RecordsSound = true });
+        string shot = Path.Join(_installation, "shot.png");
+
+        game.Wait(1);
+        game.Shot(shot);
+        game.Tap("GDPRUI/Root/AcceptBtn");
+        Assert.False(game.IsActive(GDPRUI.NAME));
+        game.WaitUntil(() => game.IsActive(SignUI.NAME));
+        game.Wait(1);
+        game.Tap("SignUI/boxbg/OK");
+        game.WaitUntil(() => !game.IsShowing(SignUI.NAME), withinSeconds: 3);
+        game.Shot(shot);
+
+        game.AssertLogged($"The file {Path.Join(Assets, file)} cannot be read, so ");
+        Assert.DoesNotContain('\n', Assert.Single(game.Errors));
+        Assert.False(game.IsShowing(SignUI.NAME));
+        // The start's own setup went on past the music: the clock of the online gifts runs.
+        Assert.InRange(Assert.IsType<int>(game.Pref("key_OnlineGiftTime")), 2, 10);
+    }
+
     [Fact]
     public void A_sprite_that_no_atlas_holds_is_logged_and_play_goes_on()
     {
@@ -162,6 +196,9 @@ public sealed class DamagedInstallationTests : IDisposable
             case Damage.Doubled:
                 File.WriteAllBytes(file, [.. bytes, .. bytes]);
                 break;
+            case Damage.CutShort:
+                File.WriteAllBytes(file, bytes[..30]);
+                break;
             case Damage.Swapped:
                 File.Copy(Path.Join(Path.GetDirectoryName(file), "../Image/window_icon.png"), file, overwrite: true);
                 break;
@@ -180,7 +217,7 @@ public sealed class DamagedInstallationTests : IDisposable
     (int Code, string Said) Start()
     {
         var errors = new AlarmLog();
-        int code = Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), errors.WriteLine, errors);
+        int code = Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors);
         return (code, errors.ToString());
     }
 }

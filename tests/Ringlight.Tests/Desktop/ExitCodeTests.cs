@@ -37,7 +37,7 @@ public sealed class ExitCodeTests : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         try
         {
-            exitCode = Program.Run(() => ShippedFiles.Assets, dataFolder, sentence => Assert.Fail(sentence), alarms);
+            exitCode = Program.Run(() => ShippedFiles.Assets, dataFolder, refusal => Assert.Fail(refusal.Line), alarms);
         }
         finally
         {

@@ -30,7 +30,7 @@ public sealed class SaveLockTests : IDisposable
         {
             Assert.NotNull(first);
             List<string> told = [];
-            Assert.Equal(1, Program.Run(() => ShippedFiles.Assets, _folder, told.Add, _errors));
+            Assert.Equal(1, Program.Run(() => ShippedFiles.Assets, _folder, refusal => told.Add(refusal.Line), _errors));
             Assert.Equal([Refused], told);
         }
 

@@ -16,7 +16,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
     public ItemDataConfig ItemData = new();
     public OnlineGiftDataConfig OnlineGiftData = new();
 
-    /// <exception cref="StartupException">A table is missing or malformed.</exception>
+    /// <exception cref="StartupException">A table is missing or malformed; the detail says how.</exception>
     public void LoadConfig()
     {
         ConstStringData = LoadConfig<ConstStringDataConfig, ConstStringData>();
@@ -41,7 +41,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Fault<TRecord>($"cannot be read: {e.Message.TrimEnd('.')}");
+            throw Fault<TRecord>("cannot be read", e.Message);
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         }
         catch (FormatException e)
         {
-            throw Fault<TRecord>($"is malformed: {e.Message}");
+            throw Fault<TRecord>("is damaged", e.Message);
         }
         finally
         {
@@ -75,5 +75,6 @@ public sealed class ConfigManager : Singleton<ConfigManager>
 
     static string PathOf<TRecord>() => GlobalConst.PATH_CONFIG + typeof(TRecord).Name;
 
-    static StartupException Fault<TRecord>(string fault) => new($"The table {PathOf<TRecord>()}.json {fault}.");
+    static StartupException Fault<TRecord>(string fault, string? detail = null) =>
+        StartupException.InShippedFile($"assets/{PathOf<TRecord>()}.json", fault, detail);
 }

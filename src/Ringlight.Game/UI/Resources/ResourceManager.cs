@@ -1,11 +1,14 @@
 namespace Ringlight.Game.UI;
 
-/// <summary>Assets by name, kept for the run. A missing asset is logged and answered with null, never thrown.</summary>
+/// <summary>Assets by name, kept for the run. A missing asset is logged once and answered with null, never thrown.</summary>
 public sealed class ResourceManager : MonoSingleton<ResourceManager>
 {
     readonly Dictionary<string, IAsset> _loadeds = [];
     readonly List<string> _loadings = [];
     readonly List<SpriteAtlas> _atlas = [];
+
+    // A click that plays a missing sound would otherwise say so at every click.
+    readonly HashSet<string> _missed = [];
 
     public Template? LoadUI(string assetName) => LoadNamed<Template>(GlobalConst.PATH_UI, assetName);
 
@@ -51,10 +54,10 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
         if (_loadeds.TryGetValue(path, out var cached))
             return cached as T;
         var asset = AssetStore.Load<T>(path);
-        if (asset is null)
-            LogMissing(path);
-        else
+        if (asset is not null)
             _loadeds.Add(path, asset);
+        else if (_missed.Add(path))
+            Log.Error(path + " asset == null pls check the path");
         return asset;
     }
 
@@ -80,14 +83,5 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
     /// <summary>Forgets the path. The asset itself lives on for as long as the asset store shares it.</summary>
     public void UnloadAsset(string path) => _loadeds.Remove(path);
 
-    static void LogMissing(string path) => Log.Error(path + " asset == null pls check the path");
-
-    T? LoadNamed<T>(string folder, string assetName) where T : class, IAsset
-    {
-        string path = folder + assetName;
-        var asset = Load<T>(path);
-        if (asset is null)
-            LogMissing(path);
-        return asset;
-    }
+    T? LoadNamed<T>(string folder, string assetName) where T : class, IAsset => Load<T>(folder + assetName);
 }

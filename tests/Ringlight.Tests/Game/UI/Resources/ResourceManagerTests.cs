@@ -19,10 +19,11 @@ public sealed class ResourceManagerTests : WidgetScene
     }
 
     [Fact]
-    public void A_miss_is_logged_and_tried_again_while_a_hit_is_kept_until_unloaded()
+    public void A_miss_is_logged_once_and_tried_again_while_a_hit_is_kept_until_unloaded()
     {
         Assert.Null(Manager.LoadEffectObj("late"));
-        Assert.Equal(Enumerable.Repeat("Effect/late asset == null pls check the path", 2), Scene.Logged);
+        Assert.Null(Manager.LoadEffectObj("late"));
+        Assert.Equal(["Effect/late asset == null pls check the path"], Scene.Logged);
 
         AssetStore.Register("Effect/late", () => new Node("first"));
         var first = Manager.LoadEffectObj("late");
@@ -30,7 +31,7 @@ public sealed class ResourceManagerTests : WidgetScene
         Assert.NotNull(first);
         Assert.Same(first, Manager.LoadEffectObj("late"));
         Assert.Null(Manager.Load<Sprite>("Effect/late"));
-        Assert.Equal(2, Scene.Logged.Count);
+        Assert.Single(Scene.Logged);
 
         Manager.UnloadAsset("Effect/late");
         Assert.NotSame(first, Manager.LoadEffectObj("late"));
