@@ -44,6 +44,9 @@ public sealed class AssetList
     /// <exception cref="InvalidDataException">The list is not as the bake wrote it.</exception>
     public static AssetList Read(string file)
     {
+        // A pipe or a device tells no length, and reading one would wait or never end.
+        if (new FileInfo(file).Length == 0)
+            throw new InvalidDataException("The list is empty.");
         string text = File.ReadAllText(file);
         string listed = text[..(text.Length > 1 ? text.LastIndexOf('\n', text.Length - 2) + 1 : 0)];
         if (listed.Split('\n') is not [Heading, .. var files, ""] || text[listed.Length..] != End(listed, files.Length))

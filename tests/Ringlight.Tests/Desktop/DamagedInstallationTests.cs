@@ -33,6 +33,8 @@ public sealed class DamagedInstallationTests : IDisposable
         CutShort, // to 30 bytes, less than the headers of any of them
         Overwritten, // 4 KiB of random bytes in the middle, or the middle half of a smaller file
         Nudged, // one bit of the middle byte turned
+        Piped, // a named pipe in its place, which no writer opens
+        Endless, // a link to a device that never ends
     }
 
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
@@ -78,6 +80,9 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData(AssetList.Name, Damage.Halved, "is damaged")]
     [InlineData(AssetList.Name, Damage.Emptied, "is damaged")]
     [InlineData(AssetList.Name, Damage.Nudged, "is damaged")] // a checksum of its own, or it would blame a file that it names
+    [InlineData(AssetList.Name, Damage.Piped, "is damaged")]
+    [InlineData("Sound/click.wav", Damage.Piped, "is damaged")]
+    [InlineData("Image/logo.png", Damage.Endless, "is damaged")]
     public void Without_a_whole_shipped_file_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
     {
         RequiredAssets.Check(new AssetFolder(Assets));
@@ -211,13 +216,29 @@ public sealed class DamagedInstallationTests : IDisposable
                 bytes[bytes.Length / 2] ^= 1;
                 File.WriteAllBytes(file, bytes);
                 break;
+            case Damage.Piped:
+                File.Delete(file);
+                Saves.NamedPipe.Make(file);
+                break;
+            case Damage.Endless:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
         }
     }
 
+    /// <summary>The start, on a thread of its own, so that one which waits on a pipe fails once it has been let go.</summary>
     (int Code, string Said) Start()
     {
         var errors = new AlarmLog();
-        int code = Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors);
-        return (code, errors.ToString());
+        var starting = Task.Run(() => Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors));
+        if (!starting.Wait(TimeSpan.FromMinutes(1)))
+        {
+            foreach (string file in Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0))
+                Saves.NamedPipe.Remove(file);
+            starting.Wait(TimeSpan.FromMinutes(1));
+            throw new Xunit.Sdk.XunitException("The start had not ended after a minute.");
+        }
+        return (starting.Result, errors.ToString());
     }
 }

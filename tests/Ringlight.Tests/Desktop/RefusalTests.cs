@@ -67,11 +67,13 @@ public sealed class RefusalTests : IDisposable
 
     static void Damage(string path, string json) => AssetStore.Register(path, new DataFile(path, Encoding.UTF8.GetBytes(json)));
 
-    // An installation whose atlases are the shipped ones, and one of whose pages is cut short.
+    // An installation whose atlases and list of files are the shipped ones, and one of whose pages is cut short. The list names the
+    // atlases first, so the page is found before the files that are left out.
     string HalvedPage()
     {
         string atlases = Path.Join(_save, "assets", "Atlas");
         Directory.CreateDirectory(atlases);
+        File.Copy(Path.Join(ShippedFiles.Assets.Root, AssetList.Name), Path.Join(_save, "assets", AssetList.Name));
         foreach (string file in Directory.GetFiles(Path.Join(ShippedFiles.Assets.Root, "Atlas")))
             File.Copy(file, Path.Join(atlases, Path.GetFileName(file)));
         string page = Path.Join(atlases, "CommonAtlas_0.half.png");
