@@ -22,8 +22,11 @@ focus_shows=''
 # Wine takes no keys sent to a window, only those typed where the pointer is, which then goes back to where it was.
 close_box() {
   eval "$(xdotool getmouselocation --shell)"
-  xdotool mousemove --window "$box" 20 20 sleep 0.2 key Return sleep 0.2 mousemove "$X" "$Y"
+  xdotool mousemove --window "$box" 20 20 key Return mousemove "$X" "$Y"
 }
+
+# With no window manager to confirm that a window is shown, Wine waits two seconds before it takes one away.
+box_lingers=2000000
 
 # Started as from the desktop, where a console program would get a console window beside the game's.
 more_checks() {
