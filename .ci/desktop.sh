@@ -10,7 +10,13 @@ focus_shows=1
 export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
 save=$XDG_DATA_HOME/ringlight/prefs.json
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
-trap 'kill -KILL $pid 2>/dev/null || true; kill $other $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
+leave_display() {
+  kill -KILL $pid 2>/dev/null || true
+  kill $other $xvfb 2>/dev/null || true
+  rm -rf "$scratch"
+}
+clean_up() { leave_display; }
+trap clean_up EXIT
 
 # check DESCRIPTION COMMAND...: the command succeeds now or within twenty seconds.
 check() { check_within 20 "$@"; }
