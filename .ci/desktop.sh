@@ -3,12 +3,20 @@
 
 scratch=$(mktemp -d)
 pid='' window='' xvfb='' other='' other_window='' passed=0
+# The standard error of the program that the checks are about, shown when one fails.
+said=
 # Whether the game's window is seen to take the keyboard when it opens.
 focus_shows=1
 export XDG_DATA_HOME=$scratch SDL_AUDIO_DRIVER=dummy
 save=$XDG_DATA_HOME/ringlight/prefs.json
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
-trap 'kill -KILL $pid 2>/dev/null || true; kill $other $xvfb 2>/dev/null || true; rm -rf "$scratch"' EXIT
+leave_display() {
+  kill -KILL $pid 2>/dev/null || true
+  kill $other $xvfb 2>/dev/null || true
+  rm -rf "$scratch"
+}
+clean_up() { leave_display; }
+trap clean_up EXIT
 
 # check DESCRIPTION COMMAND...: the command succeeds now or within twenty seconds.
 check() { check_within 20 "$@"; }
@@ -39,15 +47,24 @@ report_ok() {
 
 report_failure() {
   echo "FAILED: $1"
-  cat "$scratch/errors" 2>/dev/null
+  [ ! -s "$said" ] || { echo "It said:"; cat "$said"; }
   exit 1
 }
 
 not() { ! "$@"; }
 
+# With no window manager the focus follows the pointer, and xdotool warns of that at every key it types.
+xdotool() {
+  local code=0
+  command xdotool "$@" 2>"$scratch/xdotool" || code=$?
+  grep -v '^XGetInputFocus returned the focused window of 1\.' "$scratch/xdotool" >&2 || true
+  return $code
+}
+
 # On a screen of this size the window is 576 x 1024, so its pixels are canvas units.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1280x1152x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>"$scratch/errors" &
+  said=$scratch/display.log
+  Xvfb -displayfd 3 -screen 0 1280x1152x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>"$said" &
   xvfb=$!
   check "the display starts" test -s "$scratch/display"
   DISPLAY=:$(cat "$scratch/display")
@@ -69,7 +86,8 @@ has_focus() { [ "$(xdotool getwindowfocus -f 2>/dev/null)" = "$window" ]; }
 
 # From another working directory, where the game must still find its assets.
 start_game() {
-  (cd / && exec "${game[@]}") 2>"$scratch/errors" &
+  said=$scratch/errors
+  (cd / && exec "${game[@]}") 2>"$said" &
   pid=$!
   check "the window opens" find_window
   [ -z "$focus_shows" ] || check "it takes the keyboard" has_focus
@@ -135,6 +153,7 @@ middle() { point_at 0.5 "$@"; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 
 ends_cleanly() {
+  said=$scratch/errors
   check "$1 ends the game" has_ended
   local code=0
   wait "$pid" || code=$?
@@ -145,31 +164,36 @@ ends_cleanly() {
 
 # is_refused WORDS COMMAND...: it ends with code 1 and a single line that holds the words.
 is_refused() {
-  local words=$1 said code=0
+  local words=$1 code=0
   shift
-  said=$(timeout 20 "$@" 2>&1 >/dev/null) || code=$?
-  [ $code = 1 ] && [[ $said == *"$words"* && $said != *$'\n'* ]]
+  said=$scratch/refusal
+  timeout 20 "$@" 2>"$said" >/dev/null || code=$?
+  [ $code = 1 ] && said_once "$words" "$said"
 }
 
 # Whether standard error reaches the script; not from a Windows program that Wine's "start" has started, as the desktop does.
 errors_show=1
+# How long a box that Return has closed may still be seen, in microseconds.
+box_lingers=0
 
-# The box in which a refused start says why. xdotool's search cannot read the name that SDL gives it, so the tree is read instead.
-find_box() {
+# The box in which a refused start says why, as the player sees it. xdotool's search cannot read the name that SDL gives it, so the
+# tree is read instead. The box is there before it is shown, and Return pressed then falls on the screen behind it.
+box_shows() {
   box=$(xwininfo -root -tree | awk '/"Ringlight cannot start"/ { print $1; exit }')
-  [ -n "$box" ]
+  [ -n "$box" ] && xwininfo -id "$box" 2>/dev/null | grep -q 'Map State: IsViewable'
 }
 
 # refused_in_box DESCRIPTION WORDS COMMAND...: a box says why the start is refused, and once it is closed, the program ends as
 # is_refused says.
 refused_in_box() {
-  local description=$1 words=$2 refusing code=0
+  local description=$1 words=$2 refusing code=0 presses=0 next_press=0
   shift 2
-  timeout 30 "$@" 2>"$scratch/refusal" >/dev/null &
+  said=$scratch/refusal
+  timeout 30 "$@" 2>"$said" >/dev/null &
   refusing=$!
-  check "$description: a box says why" find_box
-  close_box
-  check "$description: closing the box ends it" has_gone $refusing
+  check "$description: a box says why" box_shows
+  check "$description: closing the box ends it" closed_by_return $refusing
+  [ $presses = 1 ] || echo "   (Return was pressed $presses times)"
   wait $refusing || code=$?
   check "$description: with exit code 1" test $code = 1
   [ -z "$errors_show" ] || check "$description: in a single line on standard error" said_once "$words" "$scratch/refusal"
@@ -179,6 +203,17 @@ refused_in_box() {
 close_box() { xdotool key --window "$box" Return; }
 
 has_gone() { ! kill -0 "$1" 2>/dev/null; }
+
+# closed_by_return PID: the program has ended. While its box shows, Return is pressed again a second after the last press could
+# have closed it, as the player does when a press seems to do nothing.
+closed_by_return() {
+  has_gone "$1" && return
+  if [ "${EPOCHREALTIME/./}" -ge $next_press ] && box_shows; then
+    close_box
+    presses=$((presses + 1)) next_press=$((${EPOCHREALTIME/./} + box_lingers + 1000000))
+  fi
+  return 1
+}
 
 # said_once WORDS FILE: a single line that holds the words.
 said_once() { [ "$(wc -l <"$2")" = 1 ] && grep -qF "$1" "$2"; }

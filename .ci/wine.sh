@@ -3,8 +3,14 @@
 PATH=/usr/lib/wine:$PATH
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
 timeout 120 wine64 wineboot -i 2>/dev/null || { echo "FAILED: Wine could not make a prefix"; exit 1; }
-runner=(wine64)
+runner=("$PWD/.ci/wine-run")
 save=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local)/Ringlight/prefs.json
+
+# The programs that the runner started, too.
+clean_up() {
+  wineserver -k 2>/dev/null || true
+  leave_display
+}
 
 # Windows sends a program no signal to end: its player closes the window.
 end_from_outside() { xdotool key --window "$window" alt+F4 2>/dev/null; }
@@ -22,14 +28,17 @@ focus_shows=''
 # Wine takes no keys sent to a window, only those typed where the pointer is, which then goes back to where it was.
 close_box() {
   eval "$(xdotool getmouselocation --shell)"
-  xdotool mousemove --window "$box" 20 20 sleep 0.2 key Return sleep 0.2 mousemove "$X" "$Y"
+  xdotool mousemove --window "$box" 20 20 key Return mousemove "$X" "$Y"
 }
+
+# With no window manager to confirm that a window is shown, Wine waits two seconds before it takes one away.
+box_lingers=2000000
 
 # Started as from the desktop, where a console program would get a console window beside the game's.
 more_checks() {
-  game=(wine64 start /wait /unix "$program")
+  game=("${runner[@]}" start /wait /unix "$program")
   errors_show=''
-  refused_in_box "started from the desktop with a damaged file" "" wine64 start /wait /unix "$scratch/damaged/${program##*/}"
+  refused_in_box "started from the desktop with a damaged file" "" "${runner[@]}" start /wait /unix "$scratch/damaged/${program##*/}"
   start_game
   check "started from the desktop, it opens no other window" is_alone
   refused_in_box "started from the desktop beside another copy" "" "${game[@]}"
