@@ -41,7 +41,7 @@ public static class SaveLock
         }
         catch (UnauthorizedAccessException) when (access == FileAccess.ReadWrite && File.Exists(file))
         {
-            return Open(file, FileAccess.ReadWrite);
+            return Open(file, FileAccess.Read);
         }
     }
 }
