@@ -16,13 +16,14 @@ public static class RequiredAssets
         foreach (var (path, length, sum) in list.Entries)
         {
             string file = Path.Join(folder.Root, path);
-            // The length is asked before the file is opened: a pipe or a device, which tell none, would wait or never end.
+            // The length is asked before the file is opened: a pipe or a device, which tell none, would wait or never end. A file
+            // that changes after that differs from its checksum.
             bool whole = Read(folder, file, file =>
             {
                 if (new FileInfo(file).Length != length)
                     return false;
                 using var handle = File.OpenHandle(file, options: FileOptions.SequentialScan);
-                return RandomAccess.GetLength(handle) == length && checksum.Of(handle) == sum;
+                return checksum.Of(handle) == sum;
             });
             if (!whole)
                 throw Fault(folder, file, "is damaged");
