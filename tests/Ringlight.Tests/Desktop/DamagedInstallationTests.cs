@@ -227,18 +227,13 @@ public sealed class DamagedInstallationTests : IDisposable
         }
     }
 
-    /// <summary>The start, on a thread of its own, so that one which waits on a pipe fails once it has been let go.</summary>
+    /// <summary>The start, which fails if it waits on a pipe.</summary>
     (int Code, string Said) Start()
     {
         var errors = new AlarmLog();
-        var starting = Task.Run(() => Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors));
-        if (!starting.Wait(TimeSpan.FromMinutes(1)))
-        {
-            foreach (string file in Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0))
-                Saves.NamedPipe.Remove(file);
-            starting.Wait(TimeSpan.FromMinutes(1));
-            throw new Xunit.Sdk.XunitException("The start had not ended after a minute.");
-        }
-        return (starting.Result, errors.ToString());
+        int code = Saves.NamedPipe.Within(TimeSpan.FromMinutes(1), "The start",
+            () => Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors),
+            Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0));
+        return (code, errors.ToString());
     }
 }

@@ -81,19 +81,9 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(50 << 20, kept.Length);
     }
 
-    /// <summary>Starts the game on a thread of its own, and fails a start that hangs, once it has let go of the pipe it waits on.</summary>
-    TestGame StartedWithin(TimeSpan time, string? pipe)
-    {
-        var starting = Task.Run(_save.Start);
-        if (starting.Wait(time))
-            return starting.Result;
-        if (pipe is not null)
-            NamedPipe.Remove(pipe);
-        // Once let go, the start goes on, and its world has to end before that of the next test begins.
-        if (starting.Wait(time))
-            starting.Result.World.Dispose();
-        throw new Xunit.Sdk.XunitException($"The game had not started after {time.TotalSeconds} s.");
-    }
+    /// <summary>Starts the game, and fails a start that hangs; once let go, its world has to end before that of the next test begins.</summary>
+    TestGame StartedWithin(TimeSpan time, string? pipe) =>
+        NamedPipe.Within(time, "The start", _save.Start, pipe is null ? [] : [pipe], game => game.World.Dispose());
 
     [Fact]
     public void A_save_cut_short_at_any_length_gives_way_to_its_backup_and_is_kept()

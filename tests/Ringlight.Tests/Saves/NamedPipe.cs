@@ -21,6 +21,23 @@ static class NamedPipe
         File.Delete(path);
     }
 
+    /// <summary>
+    /// Runs the work on a thread of its own, and fails work that has not ended within the time, once the pipes that it may wait on
+    /// have let it go. The pipes are named only then.
+    /// </summary>
+    /// <param name="endLate">Ends what the work gives once let go, before the next test begins.</param>
+    public static T Within<T>(TimeSpan time, string work, Func<T> doing, IEnumerable<string> pipes, Action<T>? endLate = null)
+    {
+        var done = Task.Run(doing);
+        if (done.Wait(time))
+            return done.Result;
+        foreach (string pipe in pipes)
+            Remove(pipe);
+        if (done.Wait(time))
+            endLate?.Invoke(done.Result);
+        throw new Xunit.Sdk.XunitException($"{work} had not ended after {time.TotalSeconds} s.");
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);
 }

@@ -75,16 +75,9 @@ public sealed class SaveLockTests : IDisposable
         }
     }
 
-    /// <summary>Takes the lock on a thread of its own, and fails a take that waits, once it has let go of the pipe that it waits on.</summary>
-    IDisposable? TakenWithin(TimeSpan time)
-    {
-        var taking = Task.Run(() => SaveLock.Take(_folder, _errors));
-        if (taking.Wait(time))
-            return taking.Result;
-        NamedPipe.Remove(LockFile);
-        taking.Wait(time);
-        throw new Xunit.Sdk.XunitException($"The lock had not been taken after {time.TotalSeconds} s.");
-    }
+    /// <summary>Takes the lock, and fails a take that waits.</summary>
+    IDisposable? TakenWithin(TimeSpan time) =>
+        NamedPipe.Within(time, "Taking the lock", () => SaveLock.Take(_folder, _errors), [LockFile], taken => taken?.Dispose());
 
     static string[] Lines(StringWriter writer) => writer.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 }

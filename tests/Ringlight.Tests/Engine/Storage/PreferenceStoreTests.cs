@@ -169,7 +169,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("link")]
-    public async Task What_is_left_at_the_name_that_a_save_is_first_written_to_gives_way_to_it(string left)
+    public void What_is_left_at_the_name_that_a_save_is_first_written_to_gives_way_to_it(string left)
     {
         SaveGold(1);
         var temporary = SaveFile + ".tmp";
@@ -182,12 +182,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         using var store = Open();
         store.SetInt("gold", 2);
-        var saving = Task.Run(store.Flush);
-        if (await Task.WhenAny(saving, Task.Delay(TimeSpan.FromMinutes(1))) != saving)
-        {
-            NamedPipe.Remove(temporary);
-            Assert.Fail("The save had not ended after a minute.");
-        }
+        NamedPipe.Within(TimeSpan.FromMinutes(1), "The save", () => { store.Flush(); return true; }, left == "pipe" ? [temporary] : []);
 
         Assert.Equal((false, 2, "kept"), (store.SaveFailing, StoredInt("gold"), File.ReadAllText(elsewhere)));
         Assert.False(File.Exists(temporary));
