@@ -27,6 +27,21 @@ public static class ReadThrough
                 + $"{game.PathOf(ground.Node)} at {alpha:0.00}.");
     }
 
+    /// <summary>
+    /// What could be read through each card that stands in for an advertisement and is up: the native card on its own ground, a
+    /// full-screen card on its backdrop. Found by what they are rather than by how they arrive, so that a card that fades in whole
+    /// is watched too.
+    /// </summary>
+    public static IEnumerable<string> ReadableThroughCards(this Driver game) => CardGrounds(game).SelectMany(game.ReadableThrough);
+
+    /// <summary>Whether the title of a card that stands in for an advertisement is drawn translucent: the card comes or goes.</summary>
+    public static bool CardFading(this Driver game) => CardGrounds(game)
+        .SelectMany(ground => (ground.Node.Name == "Native" ? ground.Node : ground.Node.Parent!).GetInChildren<Text>())
+        .Any(text => text.Node.Name == "Title" && DrawnAlpha(text) is > 0 and < 1);
+
+    static Image[] CardGrounds(Driver game) =>
+        [.. game.World.Overlay.Root.GetInChildren<Image>().Where(image => image.Node.Name == "Native" || image.Sprite?.Name == "backdrop")];
+
     /// <summary>Its own alpha, times what the modifiers of its node and of the node's ancestors leave of it, as it is drawn.</summary>
     public static float DrawnAlpha(Graphic graphic)
     {

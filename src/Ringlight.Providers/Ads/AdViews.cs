@@ -1,6 +1,6 @@
 namespace Ringlight.Providers;
 
-/// <summary>The house advertisements.</summary>
+/// <summary>The house advertisements: each a ground and a face, which arrive as <see cref="CardArrival"/> brings them.</summary>
 static class AdViews
 {
     public static Node Interstitial(Tip tip) => FullScreen(tip,
@@ -22,11 +22,10 @@ static class AdViews
             progress).With(new VideoCountdown(seconds.Require<Text>(), dial.Require<Image>(), progress.Require<Slider>()));
     }
 
-    /// <summary>What it shows is its "Face", which can fade in on a ground that hides whatever the card is laid over.</summary>
     public static Node Card(Tip tip, (float Width, float Height) size)
     {
         float textWidth = size.Width * 0.43f, textLeft = size.Width * 0.03f;
-        return Well("Native", size, Group("Face",
+        return Well("Native", size, Group(CardArrival.Face,
             Glow("Glow", Theme.Border.WithAlpha(0.45f), size.Height * 0.75f).At(-size.Width * 0.24f, 20),
             TipBoard.Build(tip).Scaled(size.Width / 1060).At(-size.Width * 0.24f, 40),
             Tag("TIP", 46).At(textLeft + 23, 88),
@@ -39,8 +38,9 @@ static class AdViews
 
     static Node FullScreen(Tip tip, params Node[] controls) => Group("Ad",
         Backdrop("Backdrop"),
-        Glow("Glow", Theme.Border.WithAlpha(0.5f), 760).At(0, 40),
-        Label("Title", Theme.Title.Sized(54), tip.Title).Within(520).Shadowed().At(0, 376),
-        Label("Text", Theme.Note.Sized(23), tip.Text).Wrap(490, 70).At(0, 300),
-        TipBoard.Build(tip).Scaled(0.92f).At(0, 26)).Stretch().Holding(controls);
+        Group(CardArrival.Face,
+            Glow("Glow", Theme.Border.WithAlpha(0.5f), 760).At(0, 40),
+            Label("Title", Theme.Title.Sized(54), tip.Title).Within(520).Shadowed().At(0, 376),
+            Label("Text", Theme.Note.Sized(23), tip.Text).Wrap(490, 70).At(0, 300),
+            TipBoard.Build(tip).Scaled(0.92f).At(0, 26)).Stretch().Holding(controls)).Stretch();
 }

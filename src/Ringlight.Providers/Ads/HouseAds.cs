@@ -135,14 +135,14 @@ sealed class HouseAds(ServiceConditions conditions, Consent consent, TipDeck tip
 
     void OpenInterstitial(string unit)
     {
-        Overlay.Open(AdViews.Interstitial(tips.Draw()), () => End(listener => listener.OnInterstitialDismissedEvent(unit)));
+        Overlay.OpenCard(AdViews.Interstitial(tips.Draw()), () => End(listener => listener.OnInterstitialDismissedEvent(unit)));
         Report(listener => listener.OnInterstitialShownEvent(unit));
     }
 
     void OpenVideo(string unit)
     {
         var view = AdViews.Video(tips.Draw());
-        var overlay = Overlay.Open(view, Closed);
+        var overlay = Overlay.OpenCard(view, Closed);
         view.Require<VideoCountdown>().Finished += () => overlay.Close(() =>
         {
             if (conditions.Ads == AdsMode.Paced)

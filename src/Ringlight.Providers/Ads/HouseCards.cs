@@ -43,15 +43,12 @@ sealed class HouseCards(ServiceConditions conditions, Consent consent, TipDeck t
         if (slot is not { Card: null, IsLoaded: true, Place: { } place } || !conditions.AdsFill)
             return;
         slot.Card = AdViews.Card(tips.Draw(), (place.Width, place.Height))
-            .Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y).Hidden();
+            .Anchored(Anchors.TopLeft).Pivoted(Anchors.TopLeft).At(place.X, -place.Y);
         slot.Card.SetParent(World.Current.Overlay.Root);
         slot.Card.SendToBack();
 
-        // The screen beneath may hold a placeholder where the card goes. The card's ground comes whole, so that only its face fades
-        // in, and nothing of the placeholder is read through its words.
-        var card = slot.Card;
-        card.Child("Face").With<CanvasGroup>(group => group.Alpha = 0).Require<CanvasGroup>().FadeTo(1, FadeTime).Delayed(Delay);
-        Tween.Pause(card, Delay).Then(() => card.SetActive(true));
+        // The screen beneath may hold a placeholder where the card goes, which the card's ground hides from the start.
+        CardArrival.Bring(slot.Card, FadeTime, Delay);
     }
 
     // From a thread of its own, as the contract says, but awaited, so that the same commands always give the same run.

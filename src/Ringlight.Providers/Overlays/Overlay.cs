@@ -6,24 +6,39 @@ sealed class Overlay : Component, IBackHandler
     const float FadeIn = 0.22f, FadeOut = 0.14f;
 
     Action? _dismissed;
+    CanvasGroup _shown = null!;
 
     /// <param name="dismissed">Runs when the player leaves by the back key or by a button "Close" or "Cancel".</param>
-    public static Overlay Open(Node view, Action? dismissed = null)
+    public static Overlay Open(Node view, Action? dismissed = null) => Open(view, dismissed, () =>
+    {
+        var whole = view.Require<CanvasGroup>();
+        whole.Alpha = 0;
+        whole.FadeTo(1, FadeIn);
+        return whole;
+    });
+
+    /// <summary>As <see cref="Open(Node, Action?)"/>, for a card in the place of an advertisement, which arrives as they all do.</summary>
+    public static Overlay OpenCard(Node card, Action? dismissed = null) =>
+        Open(card, dismissed, () => CardArrival.Bring(card, FadeIn));
+
+    /// <param name="fadeIn">Starts what the view shows fading in, and gives the group that fades, which fades out on closing.</param>
+    static Overlay Open(Node view, Action? dismissed, Func<CanvasGroup> fadeIn)
     {
         var overlay = view.Add(new Overlay { _dismissed = dismissed });
-        (view.Find("Close") ?? view.Find("Cancel"))?.Require<Button>().Clicked += overlay.OnBack;
+        view.GetOrAdd<CanvasGroup>();
+        view.SetParent(World.Current.Overlay.Root);
+        var shown = (overlay._shown = fadeIn()).Node;
+        (shown.Find("Close") ?? shown.Find("Cancel"))?.Require<Button>().Clicked += overlay.OnBack;
 
-        // It shrinks into place rather than grows, so that its veil covers the screen throughout.
-        view.Scaled(1.07f).With<CanvasGroup>(group => group.Alpha = 0).SetParent(World.Current.Overlay.Root);
-        view.ScaleTo(1, FadeIn).Eased(Ease.OutCubic);
-        view.Require<CanvasGroup>().FadeTo(1, FadeIn);
+        // What it shows shrinks into place rather than grows, so that a sheet's veil covers the screen throughout.
+        shown.Scaled(1.07f).ScaleTo(1, FadeIn).Eased(Ease.OutCubic);
         return overlay;
     }
 
     /// <summary>Makes the child button close the overlay with another outcome than its dismissal.</summary>
     public Overlay ClosedBy(string button, Action outcome)
     {
-        Node.Child<Button>(button).Clicked += () => Close(outcome);
+        _shown.Node.Child<Button>(button).Clicked += () => Close(outcome);
         return this;
     }
 
@@ -35,10 +50,9 @@ sealed class Overlay : Component, IBackHandler
         if (!Enabled)
             return;
         (Enabled, Node.Name) = (false, "Closing");
-        var group = Node.Require<CanvasGroup>();
-        group.BlocksRaycasts = false;
-        group.KillTweens();
-        group.FadeTo(0, FadeOut).Then(() => Node.Destroy());
+        Node.Require<CanvasGroup>().BlocksRaycasts = false;
+        _shown.KillTweens();
+        _shown.FadeTo(0, FadeOut).Then(() => Node.Destroy());
         outcome?.Invoke();
     }
 

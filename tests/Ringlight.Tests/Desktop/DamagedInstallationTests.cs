@@ -160,7 +160,7 @@ public sealed class DamagedInstallationTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_that_no_atlas_holds_is_logged_and_play_goes_on()
+    public void A_sprite_that_no_atlas_holds_is_logged_once_however_often_a_view_names_it_and_play_goes_on()
     {
         const string Classic = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView/Viewport/Content/Classic";
         string atlas = Path.Join(Assets, "Atlas/CommonAtlas.json");
@@ -178,6 +178,14 @@ public sealed class DamagedInstallationTests : IDisposable
         game.PlayMove();
 
         Assert.True(game.Board is { State: GamePlayState.Playing, RingCount: > 0 });
+
+        // Back on the menu, which is built again, past the card that leaving brings with its button of that kind, and into a game.
+        game.Tap(game.GameScreen + "/TopObj/BackBtn");
+        game.CloseAd();
+        game.WaitUntil(() => game.IsActive(Classic));
+        game.Tap(Classic);
+        game.Wait(1);
+        Assert.Equal(["There is no sprite \"button_primary\"."], game.Errors);
     }
 
     static void Spoil(string file, Damage damage)

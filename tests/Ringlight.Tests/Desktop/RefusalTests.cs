@@ -41,6 +41,29 @@ public sealed class RefusalTests : IDisposable
         }
     }
 
+    // About the limit of 48 characters, and the lines made even: as many as the limit needs, each as short as that many allow, and
+    // a word longer than a line on a line of its own.
+    [Theory]
+    [InlineData("The file assets/Sound/click.wav cannot be read.", "The file assets/Sound/click.wav cannot be read.")]
+    [InlineData("The file assets/Sound/click.wav cannot be found.", "The file assets/Sound/click.wav cannot be found.")]
+    [InlineData("The file assets/Sound/click.wav cannot be opened.", "The file assets/Sound/click.wav\ncannot be opened.")]
+    [InlineData("The files assets/Sound/click.wav and jump_ui.wav are damaged, and assets/Sound/coin.wav is gone.",
+        "The files assets/Sound/click.wav and jump_ui.wav\nare damaged, and assets/Sound/coin.wav is gone.")]
+    [InlineData("The game cannot start, since the file assets/Font/numerals.font is damaged.",
+        "The game cannot start, since the file\nassets/Font/numerals.font is damaged.")]
+    [InlineData("The file assets/Sound/jump_ui.wav and the file assets/Sound/click.wav are both damaged, so neither plays.",
+        "The file assets/Sound/jump_ui.wav\nand the file assets/Sound/click.wav\nare both damaged, so neither plays.")]
+    [InlineData("The file assets/Config/Achievements/Classic/Rings/AchievementData.json is damaged.",
+        "The file\nassets/Config/Achievements/Classic/Rings/AchievementData.json\nis damaged.")]
+    public void A_sentence_near_the_limit_is_broken_into_even_lines_of_at_most_48_characters(string sentence, string box)
+    {
+        string told = Refusal.Text(new StartupException(sentence));
+
+        Assert.Equal(box, told);
+        Assert.Equal(sentence, told.Replace('\n', ' '));
+        Assert.All(told.Split('\n'), line => Assert.True(line.Length <= 48 || !line.Contains(' '), line));
+    }
+
     Action Starts(string start) => start switch
     {
         "table" => () =>

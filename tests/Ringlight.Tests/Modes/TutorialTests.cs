@@ -197,5 +197,9 @@ public sealed class TutorialTests
         Assert.Single(game.Events, name => name.Contains("Complete") && name.Contains("NewTutorial"));
         Assert.DoesNotContain(game.Tree(game.GameScreen), entry => entry.Path.Contains("Tutorial"));
         Assert.True(game.Get<UIButton>(game.At("TopObj/BackBtn")).Interactable);
+
+        // The best score, kept out from under the caption while it showed, is back in its place: the best from before this game.
+        string best = game.At("TopObj/MaxScoreText");
+        Assert.Equal((true, $"{PlayerData.Instance.ProgressOf(mode)!.BestScore.Value}"), (game.IsActive(best), game.Text(best)));
     }
 }

@@ -19,6 +19,13 @@ sealed class ResultScenes : GalleryArea
             game.Tap("MessageBoxUI/Root/VideoBtn");
             game.Wait(1.2);
         }),
+        // As the video's words fade in over its ground, which hides the offer from the start.
+        new("revive-video-arriving", game =>
+        {
+            Offer(game, best: 512, score: 284, revives: 0);
+            game.Tap("MessageBoxUI/Root/VideoBtn");
+            game.WaitUntil(() => game.Find("Platform/Ad/Face")?.Get<CanvasGroup>() is { Alpha: > 0.3f });
+        }),
         new("revive-items-record", game => Offer(game, best: 120, score: 284, revives: 0)) { Options = NoVideo },
         new("revive-items-too-few", game => Offer(game, best: 12480, score: 10365, revives: 2)) { Options = NoVideo },
         new("result", game => Played(game, GameMode.Classic)) { Options = Seasoned },

@@ -39,7 +39,7 @@ sealed class SteadyPlayer(Driver game, Hands hands, Random dice)
 
         // Most videos are watched to their end.
         hands.Wait(0.1);
-        hands.Wait(game.IsActive("Platform/Ad/Countdown") && dice.Chance(0.8) ? 5 : 0.3);
+        hands.Wait(game.IsActive("Platform/Ad/Face/Countdown") && dice.Chance(0.8) ? 5 : 0.3);
         return false;
     }
 

@@ -49,7 +49,7 @@ public sealed class AdvertisingTests
         if (byKey)
             game.Back();
         else
-            game.Tap(Ad + "/Close");
+            game.Tap(Ad + "/Face/Close");
         game.Wait(0.3);
         Assert.Equal(before, game.Screens);
         Assert.Equal(["AD:Interstitial:Ready:GameOver", "AD:Interstitial:Show:GameOver"], game.AdEvents());

@@ -29,7 +29,7 @@ public sealed class HouseCardTests
                 game.Ask(NativeAdManager.Instance.CloseNative);
             }
             game.Ask(() => Ads.ShowInterstitial("GameOver"));
-            drawn.Add(game.Text(Ad + "/Title"));
+            drawn.Add(game.Text(Ad + "/Face/Title"));
             game.Back();
 
             var briefs = new HashSet<string>();
@@ -44,25 +44,52 @@ public sealed class HouseCardTests
         }
     }
 
-    [Fact]
-    public void As_the_result_opens_straight_from_the_board_its_placeholder_is_never_read_through_the_card_fading_in_over_it()
+    /// <summary>Each card in the place of an advertisement, brought as the game brings it over what it covers.</summary>
+    public enum Arrival { TipCardOverTheResult, VideoOverTheReviveOffer, InterstitialOverTheMenu }
+
+    [Theory]
+    [InlineData(Arrival.TipCardOverTheResult)]
+    [InlineData(Arrival.VideoOverTheReviveOffer)]
+    [InlineData(Arrival.InterstitialOverTheMenu)]
+    public void A_card_arrives_with_its_ground_whole_so_that_nothing_it_covers_is_read_through_its_words(Arrival arrival)
     {
-        using var game = new TestGame(("DieCount", GlobalConst.MAXREVIVECOUNT));
-        game.StartMode(GameMode.Classic, score: 50);
+        int revivesUsed = arrival == Arrival.TipCardOverTheResult ? GlobalConst.MAXREVIVECOUNT : 0;
+        using var game = new TestGame(("ClassicMaxScore", 500), ("DieCount", revivesUsed));
+        game.StartMode(GameMode.Classic, score: 100);
         var (readThrough, fadingFrames) = (new List<string>(), 0);
         game.EveryFrame = () =>
         {
-            if (game.Find(Card) is not { ActiveInHierarchy: true } card)
-                return;
-            readThrough.AddRange(game.ReadableThrough(card.Require<Image>()));
-            fadingFrames += ReadThrough.DrawnAlpha(card.GetInChildren<Text>().First(text => text.Node.Name == "Text")) is > 0 and < 1 ? 1 : 0;
+            readThrough.AddRange(game.ReadableThroughCards());
+            fadingFrames += game.CardFading() ? 1 : 0;
         };
-        game.LoseGame();
-        Assert.True(game.IsShowing(GameOverUINewUI.NAME));
-        game.Wait(1.5);
+        switch (arrival)
+        {
+            case Arrival.TipCardOverTheResult:
+                game.LoseGame();
+                Assert.True(game.IsShowing(GameOverUINewUI.NAME));
+                game.Wait(1.5);
+                break;
+            case Arrival.VideoOverTheReviveOffer:
+                // Closed early, back onto the offer.
+                game.LoseGame();
+                game.Tap("MessageBoxUI/Root/VideoBtn");
+                game.Wait(1);
+                Assert.True(game.IsShowing(Ad));
+                game.Back();
+                game.Wait(0.5);
+                Assert.True(game.IsShowing(MessageBoxUI.NAME));
+                break;
+            case Arrival.InterstitialOverTheMenu:
+                game.Tap(game.GameScreen + "/TopObj/BackBtn");
+                game.Wait(1);
+                Assert.True(game.IsShowing(Ad));
+                game.Back();
+                game.Wait(0.5);
+                break;
+        }
 
         Assert.True(readThrough.Count == 0, string.Join('\n', readThrough.Take(8)));
-        Assert.InRange(fadingFrames, 10, 60);
+        Assert.InRange(fadingFrames, 10, 100);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class PurchaseTests
         game.Ask(() => Store.RemoveAds(() => Assert.Fail("Nothing was bought.")));
         if (mode == BillingMode.Ok)
             game.Click(Purchase + "/Cancel");
-        game.Click(Ad + "/Close");
+        game.Click(Ad + "/Face/Close");
         Assert.Equal(["AD:Interstitial:Ready:PurchaseFail", "AD:Interstitial:Show:PurchaseFail"], game.AdEvents());
         Assert.False(PlayerData.Instance.isRemoveBanner);
 
