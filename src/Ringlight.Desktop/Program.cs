@@ -28,7 +28,7 @@ public static class Program
     static bool Run(AssetFolder assets, string dataFolder, TextWriter alarms)
     {
         // Any shipped file that is missing or damaged is named before a window opens, rather than found as a blank or a silence.
-        RequiredAssets.Check(assets);
+        InstalledAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder, alarms);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();

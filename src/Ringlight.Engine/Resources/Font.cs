@@ -17,9 +17,6 @@ public sealed class Font : IAsset
     /// <summary>The font that draws the characters which this one lacks; read on first need.</summary>
     public Lazy<Font>? Fallback { get; init; }
 
-    /// <summary>The resource name of <see cref="Fallback"/>.</summary>
-    public string? FallbackName { get; init; }
-
     /// <summary>The first font of the fallback chain that has the character.</summary>
     public Font? For(char character) => Advances.ContainsKey(character) ? this : Fallback?.Value.For(character);
 

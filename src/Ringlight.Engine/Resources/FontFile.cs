@@ -35,12 +35,11 @@ static class FontFile
             Kerning = kerning,
             Pages = pages,
             Fallback = fallback is null ? null : new Lazy<Font>(() => findFont(fallback) ?? throw new FileNotFoundException(fallback)),
-            FallbackName = fallback,
         };
     }
 
     /// <summary>The files of the font's page of that pixel size.</summary>
-    public static (string Glyphs, string Picture) PageFiles(string file, int pixelSize)
+    static (string Glyphs, string Picture) PageFiles(string file, int pixelSize)
     {
         string stem = $"{Path.ChangeExtension(file, null)}_{pixelSize}";
         return (stem + ".glyphs", stem + ".png");
@@ -49,7 +48,7 @@ static class FontFile
     /// <summary>The size of the page's picture, in pixels, and where each glyph lies in it.</summary>
     /// <exception cref="IOException">The file cannot be read or is cut short.</exception>
     /// <exception cref="InvalidDataException">The file is longer than its glyphs, or a glyph lies outside the picture.</exception>
-    public static (Vector2 Whole, Dictionary<char, Glyph> Glyphs) ReadGlyphs(string glyphFile, int pixelSize)
+    static (Vector2 Whole, Dictionary<char, Glyph> Glyphs) ReadGlyphs(string glyphFile, int pixelSize)
     {
         using var reader = Open(glyphFile);
         var whole = ReadPair(reader);

@@ -35,6 +35,11 @@ public sealed class DamagedInstallationTests : IDisposable
         Nudged, // one bit of the middle byte turned
         Piped, // a named pipe in its place, which no writer opens
         Endless, // a link to a device that never ends
+        LinkedToCopy, // a link to a whole copy elsewhere, by way of another link, as packagers share a file
+        LinkedToScrambled, // a link to a copy of the same length that differs
+        LinkedToHalved,
+        LinkedNowhere, // a link to a file that is not there
+        LinkedToPipe,
     }
 
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
@@ -83,9 +88,15 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData(AssetList.Name, Damage.Piped, "is damaged")]
     [InlineData("Sound/click.wav", Damage.Piped, "is damaged")]
     [InlineData("Image/logo.png", Damage.Endless, "is damaged")]
+    [InlineData("Sound/click.wav", Damage.LinkedToScrambled, "is damaged")]
+    [InlineData("Font/body_24.glyphs", Damage.LinkedToHalved, "is damaged")]
+    [InlineData("Atlas/EffectAtlas.json", Damage.LinkedNowhere, "is missing")]
+    [InlineData(AssetList.Name, Damage.LinkedToHalved, "is damaged")]
+    [InlineData(AssetList.Name, Damage.LinkedToPipe, "is damaged")]
+    [InlineData("Sound/click.wav", Damage.LinkedToPipe, "is damaged")]
     public void Without_a_whole_shipped_file_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
     {
-        RequiredAssets.Check(new AssetFolder(Assets));
+        InstalledAssets.Check(new AssetFolder(Assets));
         Spoil(Path.Join(Assets, file), damage);
 
         var (code, said) = Start();
@@ -93,12 +104,22 @@ public sealed class DamagedInstallationTests : IDisposable
         Assert.Equal((1, $"The file assets/{file} {fault}.{Environment.NewLine}"), (code, said));
     }
 
+    [Theory]
+    [InlineData("Sound/click.wav")]
+    [InlineData(AssetList.Name)]
+    public void A_shipped_file_linked_to_a_whole_copy_is_taken(string file)
+    {
+        Spoil(Path.Join(Assets, file), Damage.LinkedToCopy);
+
+        InstalledAssets.Check(new AssetFolder(Assets));
+    }
+
     [Fact]
     public void A_file_that_the_list_does_not_name_is_let_be()
     {
         File.WriteAllText(Path.Join(Assets, "Sound/notes.txt"), "left here by the player");
 
-        RequiredAssets.Check(new AssetFolder(Assets));
+        InstalledAssets.Check(new AssetFolder(Assets));
     }
 
     // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn. A
@@ -224,7 +245,38 @@ public sealed class DamagedInstallationTests : IDisposable
                 File.Delete(file);
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case Damage.LinkedToCopy:
+                string copy = LinkElsewhere(file, bytes);
+                File.CreateSymbolicLink(copy + ".link", copy);
+                File.CreateSymbolicLink(file, copy + ".link");
+                break;
+            case Damage.LinkedToScrambled:
+                new Random(18).NextBytes(bytes);
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes));
+                break;
+            case Damage.LinkedToHalved:
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes[..(bytes.Length / 2)]));
+                break;
+            case Damage.LinkedNowhere:
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes) + ".gone");
+                break;
+            case Damage.LinkedToPipe:
+                string pipe = LinkElsewhere(file, []);
+                File.Delete(pipe);
+                Saves.NamedPipe.Make(pipe);
+                File.CreateSymbolicLink(file, pipe);
+                break;
         }
+    }
+
+    // Takes the shipped file away and writes the bytes in a folder beside the installation's assets, where a package shares them.
+    static string LinkElsewhere(string file, byte[] bytes)
+    {
+        string copy = file.Replace("/assets/", "/shared/", StringComparison.Ordinal);
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.WriteAllBytes(copy, bytes);
+        File.Delete(file);
+        return copy;
     }
 
     /// <summary>The start, which fails if it waits on a pipe.</summary>
@@ -233,7 +285,7 @@ public sealed class DamagedInstallationTests : IDisposable
         var errors = new AlarmLog();
         int code = Saves.NamedPipe.Within(TimeSpan.FromMinutes(1), "The start",
             () => Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors),
-            Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0));
+            Directory.EnumerateFiles(_installation, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0));
         return (code, errors.ToString());
     }
 }
