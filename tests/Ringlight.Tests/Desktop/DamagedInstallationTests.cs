@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Ringlight.Desktop;
+using Ringlight.Tests.Engine;
 
 namespace Ringlight.Tests.Desktop;
 
@@ -148,7 +149,8 @@ public sealed class DamagedInstallationTests : IDisposable
     }
 
     // Spoilt after the start would have refused them, which the tests' own games leave out. The game opens on the consent, plays the
-    // click on each button and the music on the menu, and draws the menu's pictures, the Honeycomb frame among them.
+    // click on each button and the music on the menu, draws the menu's pictures, the Honeycomb frame among them, and opens the game
+    // that the page in view plays, whose score is drawn in numerals.
     [Theory]
     [InlineData("Sound/jump_ui.wav", Damage.Scrambled)] // the click of every button
     [InlineData("Sound/jump_ui.wav", Damage.CutShort)]
@@ -157,7 +159,8 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData("Image/backdrop.half.png", Damage.Overwritten)]
     [InlineData("Image/liu_waikuang.half.png", Damage.Missing)]
     [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Overwritten)]
-    public void A_sound_or_picture_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
+    [InlineData("Font/numerals.font", Damage.Halved)]
+    public void A_sound_picture_or_font_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
     {
         Spoil(Path.Join(Assets, file), damage);
         using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true, RecordsSound = true });
@@ -172,13 +175,46 @@ public sealed class DamagedInstallationTests : IDisposable
         game.Tap("SignUI/boxbg/OK");
         game.WaitUntil(() => !game.IsShowing(SignUI.NAME), withinSeconds: 3);
         game.Shot(shot);
+        game.WaitUntil(() => game.CanTap(PlayInView), withinSeconds: 3);
+        game.Tap(PlayInView);
+        game.Wait(1);
+        game.Shot(shot);
 
         game.AssertLogged($"The file {Path.Join(Assets, file)} cannot be read, so ");
         Assert.DoesNotContain('\n', Assert.Single(game.Errors));
         Assert.False(game.IsShowing(SignUI.NAME));
+        Assert.Equal(GameOneRingModeUINewUI.NAME, game.GameScreen);
         // The start's own setup went on past the music: the clock of the online gifts runs.
         Assert.InRange(Assert.IsType<int>(game.Pref("key_OnlineGiftTime")), 2, 10);
     }
+
+    const string PlayInView = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView/Viewport/Content/OneRing/Play";
+
+    // Whole JSON or binary that no bake writes, spoilt after the start: each reader tells such a file from a fault of its own.
+    [Theory]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": 3 }")]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": {}, \"sprites\": { \"star\": [0, 1, 2, 3, 4, 5, 6] } }")]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": { \"p\": [\"wide\", 8] }, \"sprites\": {} }")]
+    [InlineData("Image/logo.json", "[]")]
+    [InlineData("Font/numerals.font", "\0\0\0\0\0" + "\0\0\0\0" + "\0\0\0\0" + "\xff\xff\xff\x7f")] // more pages than memory holds
+    [InlineData("Font/numerals.font", "\0\0\0\0\0" + "\x02\0\0\0" + "0\0\0\0\0\0" + "0\0\0\0\0\0")] // a character twice
+    [InlineData("Font/numerals.font", "\xff\xff\xff\xff\xff")] // no length before the fallback's name
+    public void A_file_of_another_shape_in_play_is_logged_once_as_one_that_cannot_be_read(string file, string content)
+    {
+        using var world = new BareWorld();
+        File.WriteAllBytes(Path.Join(Assets, file), System.Text.Encoding.Latin1.GetBytes(content));
+        var assets = new AssetFolder(Assets);
+        string path = Path.ChangeExtension(file, null);
+
+        IAsset? read = file.EndsWith(".font", StringComparison.Ordinal) ? assets.Load<Font>(path) : assets.Load<SpriteAtlas>(path);
+
+        Assert.NotNull(read);
+        Assert.StartsWith($"The file {Path.Join(Assets, file)} cannot be read, so ", Assert.Single(world.Logged));
+    }
+
+    [Fact]
+    public void A_fault_of_the_games_own_in_reading_a_file_is_not_taken_for_a_spoilt_file() =>
+        Assert.Throws<NullReferenceException>(() => SpoiltFile.Read<string>("assets/Sound/click.wav", _ => throw new NullReferenceException(), "", "it is left out"));
 
     [Fact]
     public void A_sprite_that_no_atlas_holds_is_logged_and_play_goes_on()
