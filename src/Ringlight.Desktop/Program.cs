@@ -2,7 +2,15 @@ namespace Ringlight.Desktop;
 
 public static class Program
 {
-    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
+    static int Main()
+    {
+        if (SdlLibrary.Refusal() is { } missing)
+        {
+            Refusal.ShowWithoutSdl(missing);
+            return 1;
+        }
+        return Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
+    }
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     /// <param name="refuse">Tells the player why the game cannot run.</param>
