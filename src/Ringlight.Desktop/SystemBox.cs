@@ -40,7 +40,7 @@ static partial class SystemBox
         }
     }
 
-    // Linux has no box of its own: a desktop brings a program that shows one, and X has one of its own that any desktop may lack.
+    // Linux has no box of its own: each desktop brings a program that shows one, and X's own plain one is often there besides.
     static (string Program, string[] Arguments)[] Helpers(string title, string text) =>
     [
         ("zenity", ["--error", "--no-markup", $"--title={title}", $"--text={text}"]),

@@ -27,7 +27,6 @@ static class AtlasFile
 
     static SpriteAtlas Read(string file, JsonElement root)
     {
-
         var pages = new List<Texture>();
         foreach (var page in root.GetProperty("pages").EnumerateObject())
         {

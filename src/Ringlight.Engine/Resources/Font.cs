@@ -18,7 +18,14 @@ public sealed class Font : IAsset
     public Lazy<Font>? Fallback { get; init; }
 
     /// <summary>A font that has no characters, so that a text in it takes no room and draws nothing.</summary>
-    public static Font None(string name) => new() { Name = name, CapHeight = 0, Advances = new Dictionary<char, float>(), Kerning = new Dictionary<(char, char), float>(), Pages = [] };
+    public static Font None(string name) => new()
+    {
+        Name = name,
+        CapHeight = 0,
+        Advances = new Dictionary<char, float>(),
+        Kerning = new Dictionary<(char, char), float>(),
+        Pages = [],
+    };
 
     /// <summary>The first font of the fallback chain that has the character.</summary>
     public Font? For(char character) => Advances.ContainsKey(character) ? this : Fallback?.Value.For(character);
