@@ -199,8 +199,9 @@ refused_in_box() {
   [ -z "$errors_show" ] || check "$description: in a single line on standard error" said_once "$words" "$scratch/refusal"
 }
 
-# Return, as the player presses it, sent to the box: the game's window may have the keyboard.
-close_box() { xdotool key --window "$box" Return; }
+# Return, as the player presses it, sent to the box: the game's window may have the keyboard. X's own plain box closes as the key
+# goes down, and xdotool calls the window that is then gone for the key's release an error; whether the box went is checked after.
+close_box() { xdotool key --window "$box" Return 2>/dev/null; }
 
 has_gone() { ! kill -0 "$1" 2>/dev/null; }
 

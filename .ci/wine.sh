@@ -18,6 +18,7 @@ ending=Alt+F4
 
 # Wine's stand-in for a missing display claims a screen, so the game learns only from the window that it cannot have one.
 no_display_says="cannot open its window"
+sdl_library=SDL3.dll
 
 # Wine's server keeps that stand-in for the programs that follow, until the last of them has ended.
 forget_no_display() { act "Wine's server lets the stand-in go" timeout 20 wineserver -w; }
@@ -39,6 +40,9 @@ more_checks() {
   game=("${runner[@]}" start /wait /unix "$program")
   errors_show=''
   refused_in_box "started from the desktop with a damaged file" "" "${runner[@]}" start /wait /unix "$scratch/damaged/${program##*/}"
+  mv "$scratch/damaged/$sdl_library" "$scratch"
+  refused_in_box "started from the desktop without SDL's library" "" "${runner[@]}" start /wait /unix "$scratch/damaged/${program##*/}"
+  mv "$scratch/$sdl_library" "$scratch/damaged"
   start_game
   check "started from the desktop, it opens no other window" is_alone
   refused_in_box "started from the desktop beside another copy" "" "${game[@]}"

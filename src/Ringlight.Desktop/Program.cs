@@ -2,7 +2,15 @@ namespace Ringlight.Desktop;
 
 public static class Program
 {
-    static int Main() => Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
+    static int Main()
+    {
+        if (SdlLibrary.Refusal() is { } missing)
+        {
+            Refusal.ShowWithoutSdl(missing);
+            return 1;
+        }
+        return Run(ShippedAssets.Find, DataFolder.Default, Refusal.Show, Console.Error);
+    }
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     /// <param name="refuse">Tells the player why the game cannot run.</param>
@@ -28,7 +36,7 @@ public static class Program
     static bool Run(AssetFolder assets, string dataFolder, TextWriter alarms)
     {
         // Any shipped file that is missing or damaged is named before a window opens, rather than found as a blank or a silence.
-        RequiredAssets.Check(assets);
+        InstalledAssets.Check(assets);
         using var saveLock = SaveLock.Take(dataFolder, alarms);
         using var window = new GameWindow(assets);
         using var signals = new QuitSignals();

@@ -25,6 +25,14 @@ public static unsafe class Refusal
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Text(refusal), null);
     }
 
+    /// <summary>For a refusal that SDL cannot show, its own library being what is missing: in a box of the system's own.</summary>
+    public static void ShowWithoutSdl(StartupException refusal)
+    {
+        // Where no box can show, standard error is all that the player has, so it says what helps too.
+        Console.Error.WriteLine(refusal.Remedy is { } remedy ? $"{refusal.Line} {remedy}" : refusal.Line);
+        SystemBox.Show(Title, Text(refusal));
+    }
+
     /// <summary>What the box says: the sentence, and what helps, broken into short lines.</summary>
     public static string Text(StartupException refusal) =>
         refusal.Remedy is { } remedy ? $"{Broken(refusal.Message)}\n\n{Broken(remedy)}" : Broken(refusal.Message);

@@ -31,7 +31,7 @@ static void CheckAssets()
 {
     try
     {
-        RequiredAssets.Check(ShippedFiles.Assets);
+        InstalledAssets.Check(ShippedFiles.Assets);
     }
     catch (StartupException refusal)
     {

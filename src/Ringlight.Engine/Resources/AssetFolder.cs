@@ -41,7 +41,10 @@ public sealed class AssetFolder(string root)
         if (kind == typeof(Texture))
             return Load<Sprite>(path)?.Texture;
         if (kind == typeof(Font))
-            return From(".font", file => FontFile.Read(file, fallback => Load<Font>($"Font/{fallback}")));
+        {
+            return From(".font", file =>
+                SpoiltFile.Read(file, font => FontFile.Read(font, fallback => Load<Font>($"Font/{fallback}")), Font.None(name), "its texts are drawn as nothing"));
+        }
         if (kind == typeof(AudioClip))
         {
             return From(".wav", file =>

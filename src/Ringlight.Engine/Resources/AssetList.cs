@@ -45,7 +45,7 @@ public sealed class AssetList
     public static AssetList Read(string file)
     {
         // A pipe or a device tells no length, and reading one would wait or never end.
-        if (new FileInfo(file).Length == 0)
+        if (FileTarget.Of(file).Length == 0)
             throw new InvalidDataException("The list is empty.");
         string text = File.ReadAllText(file);
         string listed = text[..(text.Length > 1 ? text.LastIndexOf('\n', text.Length - 2) + 1 : 0)];

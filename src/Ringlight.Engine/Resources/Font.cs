@@ -17,8 +17,15 @@ public sealed class Font : IAsset
     /// <summary>The font that draws the characters which this one lacks; read on first need.</summary>
     public Lazy<Font>? Fallback { get; init; }
 
-    /// <summary>The resource name of <see cref="Fallback"/>.</summary>
-    public string? FallbackName { get; init; }
+    /// <summary>A font that has no characters, so that a text in it takes no room and draws nothing.</summary>
+    public static Font None(string name) => new()
+    {
+        Name = name,
+        CapHeight = 0,
+        Advances = new Dictionary<char, float>(),
+        Kerning = new Dictionary<(char, char), float>(),
+        Pages = [],
+    };
 
     /// <summary>The first font of the fallback chain that has the character.</summary>
     public Font? For(char character) => Advances.ContainsKey(character) ? this : Fallback?.Value.For(character);

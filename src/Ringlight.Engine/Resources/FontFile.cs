@@ -6,21 +6,23 @@ namespace Ringlight.Engine.Resources;
 /// </summary>
 static class FontFile
 {
+    /// <exception cref="IOException">The file cannot be read or is cut short.</exception>
+    /// <exception cref="InvalidDataException">The file is not as the bake writes it.</exception>
     public static Font Read(string file, Func<string, Font?> findFont)
     {
         using var reader = Open(file);
-        string? fallback = reader.ReadString() is { Length: > 0 } name ? name : null;
+        string? fallback = ReadName(reader) is { Length: > 0 } name ? name : null;
         float capHeight = reader.ReadSingle();
 
         var advances = new Dictionary<char, float>();
-        for (int left = reader.ReadInt32(); left > 0; left--)
-            advances.Add(ReadCharacter(reader), reader.ReadSingle());
+        for (int left = ReadCount(reader, sizeof(char) + sizeof(float)); left > 0; left--)
+            Add(advances, ReadCharacter(reader), reader.ReadSingle());
 
         var kerning = new Dictionary<(char, char), float>();
-        for (int left = reader.ReadInt32(); left > 0; left--)
-            kerning.Add((ReadCharacter(reader), ReadCharacter(reader)), reader.ReadSingle());
+        for (int left = ReadCount(reader, 2 * sizeof(char) + sizeof(float)); left > 0; left--)
+            Add(kerning, (ReadCharacter(reader), ReadCharacter(reader)), reader.ReadSingle());
 
-        var pages = new (int, Lazy<GlyphPage>)[reader.ReadInt32()];
+        var pages = new (int, Lazy<GlyphPage>)[ReadCount(reader, sizeof(int))];
         for (int i = 0; i < pages.Length; i++)
         {
             int size = reader.ReadInt32();
@@ -35,12 +37,11 @@ static class FontFile
             Kerning = kerning,
             Pages = pages,
             Fallback = fallback is null ? null : new Lazy<Font>(() => findFont(fallback) ?? throw new FileNotFoundException(fallback)),
-            FallbackName = fallback,
         };
     }
 
     /// <summary>The files of the font's page of that pixel size.</summary>
-    public static (string Glyphs, string Picture) PageFiles(string file, int pixelSize)
+    static (string Glyphs, string Picture) PageFiles(string file, int pixelSize)
     {
         string stem = $"{Path.ChangeExtension(file, null)}_{pixelSize}";
         return (stem + ".glyphs", stem + ".png");
@@ -49,13 +50,13 @@ static class FontFile
     /// <summary>The size of the page's picture, in pixels, and where each glyph lies in it.</summary>
     /// <exception cref="IOException">The file cannot be read or is cut short.</exception>
     /// <exception cref="InvalidDataException">The file is longer than its glyphs, or a glyph lies outside the picture.</exception>
-    public static (Vector2 Whole, Dictionary<char, Glyph> Glyphs) ReadGlyphs(string glyphFile, int pixelSize)
+    static (Vector2 Whole, Dictionary<char, Glyph> Glyphs) ReadGlyphs(string glyphFile, int pixelSize)
     {
         using var reader = Open(glyphFile);
         var whole = ReadPair(reader);
         var page = new Rect(Vector2.Zero, whole);
         var glyphs = new Dictionary<char, Glyph>();
-        for (int left = reader.ReadInt32(); left > 0; left--)
+        for (int left = ReadCount(reader, sizeof(char) + 6 * sizeof(short)); left > 0; left--)
         {
             char character = ReadCharacter(reader);
             Vector2 corner = ReadPair(reader), size = ReadPair(reader), bottomLeft = ReadPair(reader);
@@ -84,6 +85,34 @@ static class FontFile
     }
 
     static BinaryReader Open(string file) => new(new MemoryStream(File.ReadAllBytes(file)));
+
+    // A count larger than the rest of the file could hold would otherwise ask for that much memory before the end is found.
+    static int ReadCount(BinaryReader reader, int bytesEach)
+    {
+        int count = reader.ReadInt32();
+        if (count < 0 || (long)count * bytesEach > reader.BaseStream.Length - reader.BaseStream.Position)
+            throw new InvalidDataException($"The file counts {count} entries where the rest of it could not hold them.");
+        return count;
+    }
+
+    static string ReadName(BinaryReader reader)
+    {
+        try
+        {
+            return reader.ReadString();
+        }
+        // The length before the name is not one.
+        catch (FormatException fault)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    static void Add<TKey>(Dictionary<TKey, float> entries, TKey key, float value) where TKey : notnull
+    {
+        if (!entries.TryAdd(key, value))
+            throw new InvalidDataException($"The file holds {key} twice.");
+    }
 
     static char ReadCharacter(BinaryReader reader) => (char)reader.ReadUInt16();
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ringlight.Engine.Resources;
 
 /// <summary>
@@ -9,14 +11,16 @@ public static class SpoiltFile
 {
     /// <param name="standIn">What takes the file's place: a silent clip, an empty picture.</param>
     /// <param name="leftOut">What that means to the player, as the sentence goes on after "so": "it is played as silence".</param>
+    /// <param name="read">Throws <see cref="InvalidDataException"/> or <see cref="JsonException"/> for a file unlike the one shipped.</param>
     public static T Read<T>(string file, Func<string, T> read, T standIn, string leftOut)
     {
         try
         {
             return read(file);
         }
-        // Whatever a reader throws, the file is what differs from the one shipped.
-        catch (Exception fault) when (fault is not StartupException)
+        // Only what a file that differs from the one shipped, or a failing disk, causes. Anything else is a fault of the game's own,
+        // which would only hide behind the file's name.
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             Report(file, leftOut, fault.Message);
             return standIn;

@@ -96,8 +96,9 @@ sealed class TextLayout
 
     float Advance(ReadOnlySpan<char> text, int i, Font font)
     {
+        // A font that could not be read has no space either.
         if (font.For(text[i]) is not { } owner)
-            return char.IsWhiteSpace(text[i]) ? font.Advances[' '] * FontSize : 0;
+            return char.IsWhiteSpace(text[i]) ? font.Advances.GetValueOrDefault(' ') * FontSize : 0;
         float kerning = i + 1 < text.Length ? owner.Kerning.GetValueOrDefault((text[i], text[i + 1])) : 0;
         return (owner.Advances[text[i]] + kerning) * FontSize;
     }

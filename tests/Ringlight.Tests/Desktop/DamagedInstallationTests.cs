@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Ringlight.Desktop;
+using Ringlight.Tests.Engine;
 
 namespace Ringlight.Tests.Desktop;
 
@@ -35,6 +36,11 @@ public sealed class DamagedInstallationTests : IDisposable
         Nudged, // one bit of the middle byte turned
         Piped, // a named pipe in its place, which no writer opens
         Endless, // a link to a device that never ends
+        LinkedToCopy, // a link to a whole copy elsewhere, by way of another link, as packagers share a file
+        LinkedToScrambled, // a link to a copy of the same length that differs
+        LinkedToHalved,
+        LinkedNowhere, // a link to a file that is not there
+        LinkedToPipe,
     }
 
     // There is no display in the tests, so a start that went on as far as the window would end with another sentence.
@@ -83,9 +89,15 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData(AssetList.Name, Damage.Piped, "is damaged")]
     [InlineData("Sound/click.wav", Damage.Piped, "is damaged")]
     [InlineData("Image/logo.png", Damage.Endless, "is damaged")]
+    [InlineData("Sound/click.wav", Damage.LinkedToScrambled, "is damaged")]
+    [InlineData("Font/body_24.glyphs", Damage.LinkedToHalved, "is damaged")]
+    [InlineData("Atlas/EffectAtlas.json", Damage.LinkedNowhere, "is missing")]
+    [InlineData(AssetList.Name, Damage.LinkedToHalved, "is damaged")]
+    [InlineData(AssetList.Name, Damage.LinkedToPipe, "is damaged")]
+    [InlineData("Sound/click.wav", Damage.LinkedToPipe, "is damaged")]
     public void Without_a_whole_shipped_file_the_start_names_the_file_and_stops_before_the_window_opens(string file, Damage damage, string fault)
     {
-        RequiredAssets.Check(new AssetFolder(Assets));
+        InstalledAssets.Check(new AssetFolder(Assets));
         Spoil(Path.Join(Assets, file), damage);
 
         var (code, said) = Start();
@@ -93,12 +105,22 @@ public sealed class DamagedInstallationTests : IDisposable
         Assert.Equal((1, $"The file assets/{file} {fault}.{Environment.NewLine}"), (code, said));
     }
 
+    [Theory]
+    [InlineData("Sound/click.wav")]
+    [InlineData(AssetList.Name)]
+    public void A_shipped_file_linked_to_a_whole_copy_is_taken(string file)
+    {
+        Spoil(Path.Join(Assets, file), Damage.LinkedToCopy);
+
+        InstalledAssets.Check(new AssetFolder(Assets));
+    }
+
     [Fact]
     public void A_file_that_the_list_does_not_name_is_let_be()
     {
         File.WriteAllText(Path.Join(Assets, "Sound/notes.txt"), "left here by the player");
 
-        RequiredAssets.Check(new AssetFolder(Assets));
+        InstalledAssets.Check(new AssetFolder(Assets));
     }
 
     // The start would refuse such a page; one spoilt while the game runs is only found when a text of that size is first drawn. A
@@ -127,7 +149,8 @@ public sealed class DamagedInstallationTests : IDisposable
     }
 
     // Spoilt after the start would have refused them, which the tests' own games leave out. The game opens on the consent, plays the
-    // click on each button and the music on the menu, and draws the menu's pictures, the Honeycomb frame among them.
+    // click on each button and the music on the menu, draws the menu's pictures, the Honeycomb frame among them, and opens the game
+    // that the page in view plays, whose score is drawn in numerals.
     [Theory]
     [InlineData("Sound/jump_ui.wav", Damage.Scrambled)] // the click of every button
     [InlineData("Sound/jump_ui.wav", Damage.CutShort)]
@@ -136,7 +159,8 @@ public sealed class DamagedInstallationTests : IDisposable
     [InlineData("Image/backdrop.half.png", Damage.Overwritten)]
     [InlineData("Image/liu_waikuang.half.png", Damage.Missing)]
     [InlineData("Atlas/CommonAtlas_0.half.png", Damage.Overwritten)]
-    public void A_sound_or_picture_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
+    [InlineData("Font/numerals.font", Damage.Halved)]
+    public void A_sound_picture_or_font_that_cannot_be_read_in_play_is_logged_once_and_played_as_silence_or_drawn_as_nothing(string file, Damage damage)
     {
         Spoil(Path.Join(Assets, file), damage);
         using var game = new TestGame(new DriverOptions { Assets = new AssetFolder(Assets), FirstRun = true, RecordsSound = true });
@@ -151,13 +175,46 @@ public sealed class DamagedInstallationTests : IDisposable
         game.Tap("SignUI/boxbg/OK");
         game.WaitUntil(() => !game.IsShowing(SignUI.NAME), withinSeconds: 3);
         game.Shot(shot);
+        game.WaitUntil(() => game.CanTap(PlayInView), withinSeconds: 3);
+        game.Tap(PlayInView);
+        game.Wait(1);
+        game.Shot(shot);
 
         game.AssertLogged($"The file {Path.Join(Assets, file)} cannot be read, so ");
         Assert.DoesNotContain('\n', Assert.Single(game.Errors));
         Assert.False(game.IsShowing(SignUI.NAME));
+        Assert.Equal(GameOneRingModeUINewUI.NAME, game.GameScreen);
         // The start's own setup went on past the music: the clock of the online gifts runs.
         Assert.InRange(Assert.IsType<int>(game.Pref("key_OnlineGiftTime")), 2, 10);
     }
+
+    const string PlayInView = "MenuUINewUI/FadeObj/MiddleObj/GameModeBg/PageView/Viewport/Content/OneRing/Play";
+
+    // Whole JSON or binary that no bake writes, spoilt after the start: each reader tells such a file from a fault of its own.
+    [Theory]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": 3 }")]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": {}, \"sprites\": { \"star\": [0, 1, 2, 3, 4, 5, 6] } }")]
+    [InlineData("Atlas/EffectAtlas.json", "{ \"pages\": { \"p\": [\"wide\", 8] }, \"sprites\": {} }")]
+    [InlineData("Image/logo.json", "[]")]
+    [InlineData("Font/numerals.font", "\0\0\0\0\0" + "\0\0\0\0" + "\0\0\0\0" + "\xff\xff\xff\x7f")] // more pages than memory holds
+    [InlineData("Font/numerals.font", "\0\0\0\0\0" + "\x02\0\0\0" + "0\0\0\0\0\0" + "0\0\0\0\0\0")] // a character twice
+    [InlineData("Font/numerals.font", "\xff\xff\xff\xff\xff")] // no length before the fallback's name
+    public void A_file_of_another_shape_in_play_is_logged_once_as_one_that_cannot_be_read(string file, string content)
+    {
+        using var world = new BareWorld();
+        File.WriteAllBytes(Path.Join(Assets, file), System.Text.Encoding.Latin1.GetBytes(content));
+        var assets = new AssetFolder(Assets);
+        string path = Path.ChangeExtension(file, null);
+
+        IAsset? read = file.EndsWith(".font", StringComparison.Ordinal) ? assets.Load<Font>(path) : assets.Load<SpriteAtlas>(path);
+
+        Assert.NotNull(read);
+        Assert.StartsWith($"The file {Path.Join(Assets, file)} cannot be read, so ", Assert.Single(world.Logged));
+    }
+
+    [Fact]
+    public void A_fault_of_the_games_own_in_reading_a_file_is_not_taken_for_a_spoilt_file() =>
+        Assert.Throws<NullReferenceException>(() => SpoiltFile.Read<string>("assets/Sound/click.wav", _ => throw new NullReferenceException(), "", "it is left out"));
 
     [Fact]
     public void A_sprite_that_no_atlas_holds_is_logged_once_however_often_a_view_names_it_and_play_goes_on()
@@ -232,7 +289,38 @@ public sealed class DamagedInstallationTests : IDisposable
                 File.Delete(file);
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case Damage.LinkedToCopy:
+                string copy = LinkElsewhere(file, bytes);
+                File.CreateSymbolicLink(copy + ".link", copy);
+                File.CreateSymbolicLink(file, copy + ".link");
+                break;
+            case Damage.LinkedToScrambled:
+                new Random(18).NextBytes(bytes);
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes));
+                break;
+            case Damage.LinkedToHalved:
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes[..(bytes.Length / 2)]));
+                break;
+            case Damage.LinkedNowhere:
+                File.CreateSymbolicLink(file, LinkElsewhere(file, bytes) + ".gone");
+                break;
+            case Damage.LinkedToPipe:
+                string pipe = LinkElsewhere(file, []);
+                File.Delete(pipe);
+                Saves.NamedPipe.Make(pipe);
+                File.CreateSymbolicLink(file, pipe);
+                break;
         }
+    }
+
+    // Takes the shipped file away and writes the bytes in a folder beside the installation's assets, where a package shares them.
+    static string LinkElsewhere(string file, byte[] bytes)
+    {
+        string copy = file.Replace("/assets/", "/shared/", StringComparison.Ordinal);
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.WriteAllBytes(copy, bytes);
+        File.Delete(file);
+        return copy;
     }
 
     /// <summary>The start, which fails if it waits on a pipe.</summary>
@@ -241,7 +329,7 @@ public sealed class DamagedInstallationTests : IDisposable
         var errors = new AlarmLog();
         int code = Saves.NamedPipe.Within(TimeSpan.FromMinutes(1), "The start",
             () => Program.Run(() => new AssetFolder(Assets), Path.Join(_installation, "save"), refusal => errors.WriteLine(refusal.Line), errors),
-            Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0));
+            Directory.EnumerateFiles(_installation, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length == 0));
         return (code, errors.ToString());
     }
 }

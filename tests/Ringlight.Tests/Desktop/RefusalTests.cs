@@ -78,7 +78,7 @@ public sealed class RefusalTests : IDisposable
             _ = PlatformSettings.Current;
         }
         ,
-        "atlas" => () => RequiredAssets.Check(new AssetFolder(HalvedPage())),
+        "atlas" => () => InstalledAssets.Check(new AssetFolder(HalvedPage())),
         "second copy" => () =>
         {
             using var first = SaveLock.Take(_save, TextWriter.Null);

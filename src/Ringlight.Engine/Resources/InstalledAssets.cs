@@ -5,7 +5,7 @@ namespace Ringlight.Engine.Resources;
 /// is missing or damaged would show as a blank, a silence or a stop that no player could explain. A file is read through once, in
 /// small pieces, and compared with the length and checksum that the bake wrote beside it, which catches a change anywhere in it.
 /// </summary>
-public static class RequiredAssets
+public static class InstalledAssets
 {
     /// <summary>Compares each file that the list of shipped assets names with its line.</summary>
     /// <exception cref="StartupException">The list or a file that it names is missing or damaged, or cannot be read. The sentence names it.</exception>
@@ -20,7 +20,7 @@ public static class RequiredAssets
             // that changes after that differs from its checksum.
             bool whole = Read(folder, file, file =>
             {
-                if (new FileInfo(file).Length != length)
+                if (FileTarget.Of(file).Length != length)
                     return false;
                 using var handle = File.OpenHandle(file, options: FileOptions.SequentialScan);
                 return checksum.Of(handle) == sum;
@@ -32,9 +32,11 @@ public static class RequiredAssets
 
     static T Read<T>(AssetFolder folder, string file, Func<string, T> read)
     {
-        Require(folder, file);
         try
         {
+            // A link that leads nowhere, or to a folder, leaves the file missing as surely as no link at all.
+            if (!FileTarget.Of(file).Exists)
+                throw Fault(folder, file, "is missing");
             return read(file);
         }
         catch (Exception fault) when (fault is (IOException and not EndOfStreamException) or UnauthorizedAccessException)
@@ -45,12 +47,6 @@ public static class RequiredAssets
         {
             throw Fault(folder, file, "is damaged");
         }
-    }
-
-    static void Require(AssetFolder folder, string file)
-    {
-        if (!File.Exists(file))
-            throw Fault(folder, file, "is missing");
     }
 
     /// <summary>Names the file as the player finds it: from the folder that holds the program's assets.</summary>
