@@ -86,7 +86,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
     {
         if (Directory.Exists(file))
         {
-            errors.WriteLine($"{file} is a folder, not a file; {Rescue(file)}.");
+            Rescue(file, KeptAside.Folder);
             return null;
         }
         try
@@ -108,7 +108,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
                 InvalidDataException => "is larger than any save",
                 _ => "cannot be read",
             };
-            errors.WriteLine($"{file} {fault}; {Rescue(file)}.");
+            Rescue(file, fault);
             return null;
         }
     }
@@ -145,16 +145,16 @@ sealed class PreferenceFile(string path, TextWriter errors)
         return content[..length];
     }
 
-    string Rescue(string file)
+    void Rescue(string file, string fault)
     {
         try
         {
-            return $"it is kept as {Path.GetFileName(KeptAside.Move(file))}";
+            KeptAside.SetAside(file, fault, errors);
         }
-        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        catch (IOException)
         {
+            errors.WriteLine($"{file} {fault}; it is left as it is.");
             inTheWay.Add(file);
-            return "it is left as it is";
         }
     }
 
