@@ -76,7 +76,9 @@ public sealed class DamagedSaveTests : IDisposable
                 game.Do(() => store = Device.Service<PreferenceStore>());
             Assert.All(Values(file + ".bak"), pair => Assert.True(store.HasKey(pair.Key), pair.Key));
 
-            string fault = kind == "huge" ? "is larger than any save" : kind.StartsWith("link") ? "cannot be read" : "is damaged";
+            string fault = kind == "huge" ? "is larger than any save"
+                : kind.StartsWith("link") ? "cannot be read"
+                : "is damaged";
             string[] told = [$"{path} {fault}; it is kept as {file}.damaged.", $"Going on from the backup {path}.bak."];
             Assert.Equal(told, game.Alarms);
             foreach (string alarm in told)
