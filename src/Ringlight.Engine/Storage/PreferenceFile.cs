@@ -190,7 +190,10 @@ sealed class PreferenceFile(string path, TextWriter errors)
     {
         var link = new FileInfo(place);
         if (link.LinkTarget is null)
-            return place;
+        {
+            // Under Wine, a link that the runtime does not see. The game never writes an empty save, and a device tells no length.
+            return FinalPath.Of(place) is { } final && new FileInfo(final) is { Exists: true, Length: > 0 } ? final : place;
+        }
         try
         {
             var target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
