@@ -5,7 +5,8 @@ namespace Ringlight.Engine.Storage;
 /// <summary>
 /// The save file with its backup. Each is only ever replaced by a rename, so it is whole at every instant. A folder that stands
 /// where one of them, or the file that replaces it, belongs is kept aside as a damaged file is, and so is anything that could not be
-/// a save: a pipe, a device, or a file far larger than any save.
+/// a save: a pipe, a device, or a file far larger than any save. A link to a file, such as a player makes to keep the save in a
+/// synced folder, stays, and the file that it leads to is replaced.
 /// </summary>
 sealed class PreferenceFile(string path, TextWriter errors)
 {
@@ -86,7 +87,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
     {
         if (Directory.Exists(file))
         {
-            errors.WriteLine($"{file} is a folder, not a file; {Rescue(file)}.");
+            Rescue(file, KeptAside.Folder);
             return null;
         }
         try
@@ -108,7 +109,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
                 InvalidDataException => "is larger than any save",
                 _ => "cannot be read",
             };
-            errors.WriteLine($"{file} {fault}; {Rescue(file)}.");
+            Rescue(file, fault);
             return null;
         }
     }
@@ -124,7 +125,11 @@ sealed class PreferenceFile(string path, TextWriter errors)
         var found = new FileInfo(file);
         var target = found.LinkTarget is null ? found : (FileInfo)found.ResolveLinkTarget(returnFinalTarget: true)!;
         if (!target.Exists)
-            throw new FileNotFoundException($"{file} does not exist.", file);
+        {
+            // A link that leads nowhere, to a synced folder that is gone, say, is kept, so that the player can mend it.
+            throw found.LinkTarget is null ? new FileNotFoundException($"{file} does not exist.", file)
+                : new IOException($"{file} leads to {target.FullName}, which does not exist.");
+        }
         if (target.Length == 0)
             return [];
         if (target.Length > most)
@@ -145,21 +150,23 @@ sealed class PreferenceFile(string path, TextWriter errors)
         return content[..length];
     }
 
-    string Rescue(string file)
+    void Rescue(string file, string fault)
     {
         try
         {
-            return $"it is kept as {Path.GetFileName(KeptAside.Move(file))}";
+            KeptAside.SetAside(file, fault, errors);
         }
-        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        catch (IOException)
         {
+            errors.WriteLine($"{file} {fault}; it is left as it is.");
             inTheWay.Add(file);
-            return "it is left as it is";
         }
     }
 
-    void Replace(string file, byte[] content)
+    void Replace(string place, byte[] content)
     {
+        // Beside the file that is replaced, so that the rename stays within one folder, and in one step.
+        var file = Replaced(place);
         var temporary = file + ".tmp";
         KeptAside.ClearOfFolder(temporary, errors);
         KeptAside.ClearOfFolder(file, errors);
@@ -172,5 +179,35 @@ sealed class PreferenceFile(string path, TextWriter errors)
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, file, overwrite: true);
+    }
+
+    /// <summary>
+    /// The file that a save in the given place replaces: the place itself, or the file that a link there leads to, through any
+    /// number of links. A link that leads to nothing, round in a loop, or to a pipe or a device is set aside, and the save takes
+    /// its place; one to a folder is set aside as the folder would be.
+    /// </summary>
+    string Replaced(string place)
+    {
+        var link = new FileInfo(place);
+        if (link.LinkTarget is null)
+        {
+            // Under Wine, a link that the runtime does not see. The game never writes an empty save, and a device tells no length.
+            return FinalPath.Of(place) is { } final && new FileInfo(final) is { Exists: true, Length: > 0 } ? final : place;
+        }
+        try
+        {
+            var target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            var kind = FileKinds.At(target);
+            if (kind is FileKind.File)
+                return target;
+            if (kind is FileKind.Folder)
+                return place;
+        }
+        catch (IOException)
+        {
+            // Round in a loop.
+        }
+        KeptAside.SetAside(place, "is a link that leads to no file", errors);
+        return place;
     }
 }

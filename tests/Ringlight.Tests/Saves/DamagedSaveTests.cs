@@ -46,14 +46,23 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(PrefsFile, "huge")]
     [InlineData(ServicesFile, "pipe")]
     [InlineData(ServicesFile, "endless")]
+    [InlineData(PrefsFile, "link to nowhere")] // into a synced folder that is gone, which the player may mend
+    [InlineData(ServicesFile, "link loop")]
     public void A_save_that_is_no_file_or_far_too_large_is_kept_and_play_goes_on_from_the_backup(string file, string kind)
     {
         string path = _save.PathOf(file);
+        string? linkTarget = kind switch
+        {
+            "endless" => "/dev/zero",
+            "link to nowhere" => _save.PathOf("synced/" + file),
+            "link loop" => path,
+            _ => null,
+        };
         File.Delete(path);
         if (kind == "pipe")
             NamedPipe.Make(path);
-        else if (kind == "endless")
-            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (linkTarget is not null)
+            File.CreateSymbolicLink(path, linkTarget);
         else
         {
             using var huge = File.Create(path);
@@ -67,7 +76,9 @@ public sealed class DamagedSaveTests : IDisposable
                 game.Do(() => store = Device.Service<PreferenceStore>());
             Assert.All(Values(file + ".bak"), pair => Assert.True(store.HasKey(pair.Key), pair.Key));
 
-            string fault = kind == "huge" ? "is larger than any save" : "is damaged";
+            string fault = kind == "huge" ? "is larger than any save"
+                : kind.StartsWith("link") ? "cannot be read"
+                : "is damaged";
             string[] told = [$"{path} {fault}; it is kept as {file}.damaged.", $"Going on from the backup {path}.bak."];
             Assert.Equal(told, game.Alarms);
             foreach (string alarm in told)
@@ -76,7 +87,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         var kept = new FileInfo(path + ".damaged");
         Assert.True(kept.Exists);
-        Assert.Equal(kind == "endless" ? "/dev/zero" : null, kept.LinkTarget);
+        Assert.Equal(linkTarget, kept.LinkTarget);
         if (kind == "huge")
             Assert.Equal(50 << 20, kept.Length);
     }

@@ -10,6 +10,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
     string SaveFile => Path.Combine(folder, "prefs.json");
 
+    string Elsewhere => Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+
     string[] ErrorLines => errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -71,13 +73,43 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_link_to_a_save_kept_elsewhere_is_read()
     {
         SaveGold(1, 2);
-        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
-        File.Move(SaveFile, Path.Combine(elsewhere, "prefs.json"));
-        File.CreateSymbolicLink(SaveFile, Path.Combine(elsewhere, "prefs.json"));
+        File.Move(SaveFile, Path.Combine(Elsewhere, "prefs.json"));
+        File.CreateSymbolicLink(SaveFile, Path.Combine(Elsewhere, "prefs.json"));
 
         using var store = Open();
         Assert.Equal(2, store.GetInt("gold"));
         Assert.Empty(ErrorLines);
+    }
+
+    // Where the save or its backup is a link that cannot lead to a save, the link is kept as it is, and a file takes its place.
+    [Theory]
+    [InlineData("prefs.json", "nowhere", "cannot be read")]
+    [InlineData("prefs.json.bak", "nowhere", "is a link that leads to no file")]
+    [InlineData("prefs.json.bak", "loop", "is a link that leads to no file")]
+    [InlineData("prefs.json.bak", "pipe", "is a link that leads to no file")] // which is left a pipe
+    [InlineData("prefs.json.bak", "folder", KeptAside.Folder)]
+    public void A_link_that_leads_to_no_file_is_kept_aside_and_a_file_takes_its_place(string name, string leadsTo, string fault)
+    {
+        SaveGold(1);
+        var link = Path.Combine(folder, name);
+        var target = leadsTo switch
+        {
+            "loop" => link,
+            "pipe" => Path.Combine(Elsewhere, "pipe"),
+            "folder" => Elsewhere,
+            _ => Path.Combine(folder, "stick", name),
+        };
+        if (leadsTo == "pipe")
+            NamedPipe.Make(target);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, target);
+
+        SaveGold(2, 3);
+
+        Assert.Equal((target, null), (new FileInfo(link + ".damaged").LinkTarget, new FileInfo(link).LinkTarget));
+        Assert.Equal(name == "prefs.json" ? 3 : 2, StoredInt(link, "gold"));
+        Assert.Equal([$"{link} {fault}; it is kept as {name}.damaged."], ErrorLines);
+        Assert.Equal(leadsTo == "pipe" ? FileKind.Other : FileKind.Nothing, FileKinds.At(Path.Combine(Elsewhere, "pipe")));
     }
 
     [Fact]
@@ -189,9 +221,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(ErrorLines);
     }
 
-    [Fact]
-    public async Task At_every_instant_the_file_is_there_and_holds_whole_frames()
+    // A kill at any instant leaves what a reader finds at that instant: the old save whole, or the new one. Through a link, to a save
+    // kept in another folder, the link stays and the file that it leads to is replaced, from beside it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task At_every_instant_the_file_is_there_and_holds_whole_frames(bool throughLink)
     {
+        var kept = Path.Combine(Elsewhere, "kept.json");
+        if (throughLink)
+        {
+            File.WriteAllText(kept, "{}");
+            File.CreateSymbolicLink(SaveFile, Path.Combine("elsewhere", "kept.json"));
+        }
         using var store = Open();
         void Play(int frame)
         {
@@ -209,6 +251,11 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal(0, save.RootElement.EnumerateObject().Sum(property => property.Value.GetInt32()));
         }
         await playing;
+
+        Assert.Equal(throughLink, new FileInfo(SaveFile).LinkTarget is not null);
+        Assert.Equal(throughLink ? ["kept.json"] : [], Directory.GetFiles(Elsewhere).Select(Path.GetFileName));
+        Assert.Equal(40, StoredInt("bombs"));
+        Assert.Empty(ErrorLines);
     }
 
     [Fact]
