@@ -11,6 +11,24 @@ public static class Prefs
     /// <summary>Grows each time saving begins to fail, so that a watcher tells of each spell once.</summary>
     public static int SaveFailingSpells => Store.SaveFailingSpells;
 
+    /// <summary>
+    /// Grows each time that stored progress is found to have gone back: a store went on from its backup, or its file held values that
+    /// cannot be used. The services' own stores count too, since the consent's answer, the purchases and the scores are the player's.
+    /// </summary>
+    public static int Setbacks
+    {
+        get
+        {
+            var setbacks = Store.Setbacks;
+            foreach (var service in World.Current.Setup.Services)
+            {
+                if (service is PreferenceStore other)
+                    setbacks += other.Setbacks;
+            }
+            return setbacks;
+        }
+    }
+
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);

@@ -18,6 +18,17 @@ public static class KeptAside
     /// <exception cref="IOException">It cannot be moved, and is still there.</exception>
     public static void SetAside(string file, string fault, TextWriter alarms) => SetAside(file, fault, alarms, onlyFolder: false);
 
+    /// <summary>Writes what a file held to the first free name beside it, and leaves the file itself where it is.</summary>
+    /// <returns>The path that the copy is kept at.</returns>
+    public static string Copy(string path, byte[] content)
+    {
+        var aside = FreeName(path);
+        using var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+        return aside;
+    }
+
     /// <summary>
     /// Moves a folder out of the place of a file, and says so. Nothing puts a file in a folder's place: every save, or the lock that
     /// keeps a second copy of the game away, would fail until the folder went.

@@ -20,6 +20,12 @@ sealed class PreferenceFile(string path, TextWriter errors)
     readonly List<string> inTheWay = [];
     byte[]? lastGood;
 
+    // The file as the start read it, until a copy of it is kept: a value in it may turn out to be unusable only when the game asks
+    // for it, after saves that have written over the file. The list guards it and the keys in it, as the game's thread adds to them.
+    byte[]? asRead;
+    string readFrom = "";
+    readonly List<string> unusable = [];
+
     // Written by the thread that saves, read by the game's.
     volatile bool failing;
     int failingSpells;
@@ -33,6 +39,19 @@ sealed class PreferenceFile(string path, TextWriter errors)
     /// <summary>How many times saving has begun to fail: after the start, or after a save that succeeded.</summary>
     public int FailingSpells => Volatile.Read(ref failingSpells);
 
+    /// <summary>The start went on from the backup, since the file itself could not be read.</summary>
+    public bool WentBack { get; private set; }
+
+    /// <summary>Whether the file that the start read held values that no getter can use, and which were left out.</summary>
+    public bool HeldUnusable
+    {
+        get
+        {
+            lock (unusable)
+                return unusable.Count > 0;
+        }
+    }
+
     public Dictionary<string, object> Load()
     {
         if (Read(path) is { } values)
@@ -41,7 +60,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
             return [];
 
         errors.WriteLine($"Going on from the backup {backup}.");
-        IsBehind = true;
+        IsBehind = WentBack = true;
         return older;
     }
 
@@ -59,6 +78,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
                 inTheWay.RemoveAt(0);
             }
 
+            KeepAsRead();
             if (lastGood is not null)
                 Replace(backup, lastGood);
             Replace(path, content);
@@ -73,6 +93,19 @@ sealed class PreferenceFile(string path, TextWriter errors)
                 Interlocked.Increment(ref failingSpells);
             }
             IsBehind = failing = true;
+        }
+    }
+
+    /// <summary>
+    /// Notes that a value read at the start is of another kind than the game asks for, so that the file as it was read is kept
+    /// beside it before the next save replaces it. Called from the game's thread.
+    /// </summary>
+    public void NoteUnusable(string key)
+    {
+        lock (unusable)
+        {
+            if (asRead is not null)
+                unusable.Add(key);
         }
     }
 
@@ -93,8 +126,11 @@ sealed class PreferenceFile(string path, TextWriter errors)
         try
         {
             var content = ReadAtMost(file, MostBytes);
-            var values = PreferenceJson.Read(content);
+            List<string> found = [];
+            var values = PreferenceJson.Read(content, found);
             lastGood = content;
+            (asRead, readFrom) = (content, file);
+            unusable.AddRange(found);
             return values;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -148,6 +184,32 @@ sealed class PreferenceFile(string path, TextWriter errors)
                 Array.Resize(ref content, Math.Min(2 * length, most + 1));
         }
         return content[..length];
+    }
+
+    // Once, and before any save: after it the backup holds the file as it was read, but the save after that writes over the backup.
+    void KeepAsRead()
+    {
+        byte[] content;
+        string keys;
+        lock (unusable)
+        {
+            if (asRead is null || unusable.Count == 0)
+                return;
+            content = asRead;
+            keys = Named(unusable.Distinct().ToList());
+        }
+        var aside = KeptAside.Copy(readFrom, content);
+        lock (unusable)
+            asRead = null;
+        errors.WriteLine($"{readFrom} holds values that cannot be used, under {keys}; a copy as it was read is kept as {Path.GetFileName(aside)}.");
+    }
+
+    // The keys are the file's own, so they are quoted as JSON quotes them, and only the first few are named.
+    static string Named(List<string> keys)
+    {
+        const int Most = 3;
+        var named = string.Join(", ", keys.Take(Most).Select(key => $"\"{JsonEncodedText.Encode(key)}\""));
+        return keys.Count > Most ? $"{named} and {keys.Count - Most} more" : named;
     }
 
     void Rescue(string file, string fault)

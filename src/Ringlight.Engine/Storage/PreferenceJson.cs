@@ -6,8 +6,10 @@ namespace Ringlight.Engine.Storage;
 /// <summary>The save format: one flat JSON object, in which a float always has a point or an exponent and an integer never.</summary>
 static class PreferenceJson
 {
+    /// <param name="unusable">Gets the keys whose values are none of the three kinds, such as true, null, a list or an integer out of
+    /// range. They are left out of what is read, as absent keys would be.</param>
     /// <exception cref="JsonException">The content is not a JSON object.</exception>
-    public static Dictionary<string, object> Read(byte[] content)
+    public static Dictionary<string, object> Read(byte[] content, List<string> unusable)
     {
         // Parsing a stream, unlike a span, accepts the byte order mark that some editors add.
         using var document = JsonDocument.Parse(new MemoryStream(content));
@@ -18,6 +20,8 @@ static class PreferenceJson
             {
                 if (ValueOf(property.Value) is { } value)
                     values[property.Name] = value;
+                else
+                    unusable.Add(property.Name);
             }
             return values;
         }

@@ -13,6 +13,11 @@ public sealed class PreferenceStore : IDisposable
     // A null value is a deleted key.
     readonly Dictionary<string, object?> changes = [];
 
+    // The keys whose values are still those that the file held. One of them asked for as another kind than it holds is a value
+    // that the file should not have held; one that the game has set itself is the game's own, whatever it reads it as.
+    readonly HashSet<string> asRead = [];
+    bool foundUnusable;
+
     /// <param name="file">The save file, or null to keep everything in memory.</param>
     /// <param name="errors">Where trouble with the file is reported, as <see cref="Runtime.WorldSetup.Alarms"/> says.</param>
     public PreferenceStore(string? file, TextWriter errors)
@@ -22,6 +27,8 @@ public sealed class PreferenceStore : IDisposable
 
         disk = new PreferenceFile(Path.GetFullPath(file), errors);
         values = disk.Load();
+        asRead = [.. values.Keys];
+        foundUnusable = disk.HeldUnusable;
         writer = new PreferenceWriter(disk, new(values));
     }
 
@@ -31,11 +38,18 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>How many times saving has begun to fail: it grows at a failure after the start or after a save that succeeded.</summary>
     public int SaveFailingSpells => disk?.FailingSpells ?? 0;
 
-    public int GetInt(string key, int fallback = 0) => Peek(key) is int value ? value : fallback;
+    /// <summary>
+    /// How many times what the store holds has been found to have gone back from what was saved last: at most once because it went
+    /// on from the backup, and once because its file held values that cannot be used, which a copy of the file then keeps.
+    /// </summary>
+    public int Setbacks => (disk?.WentBack ?? false ? 1 : 0) + (foundUnusable ? 1 : 0);
 
-    public float GetFloat(string key, float fallback = 0) => Peek(key) is float value ? value : fallback;
+    /// <summary>The stored integer; the fallback when the key is absent or holds another kind of value.</summary>
+    public int GetInt(string key, int fallback = 0) => Peek(key) is int value ? value : Unusable(key, fallback);
 
-    public string GetString(string key, string fallback = "") => Peek(key) as string ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Peek(key) is float value ? value : Unusable(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Peek(key) as string ?? Unusable(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -50,6 +64,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key)
     {
+        asRead.Remove(key);
         if (values.Remove(key))
             changes[key] = null;
     }
@@ -80,5 +95,19 @@ public sealed class PreferenceStore : IDisposable
             return;
 
         changes[key] = values[key] = value;
+        asRead.Remove(key);
+    }
+
+    // The value goes, as those that could not be read at all went at the start, so that the saves after the copy hold none and the
+    // next start finds nothing more to tell. A key that is absent is in no file, so it is not among those read.
+    T Unusable<T>(string key, T fallback)
+    {
+        if (asRead.Remove(key))
+        {
+            disk!.NoteUnusable(key);
+            foundUnusable = true;
+            Delete(key);
+        }
+        return fallback;
     }
 }

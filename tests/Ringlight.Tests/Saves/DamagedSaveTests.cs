@@ -153,10 +153,25 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(JsonValueKind.String, "\"0001-01-01T00:00:00_2147483647,1_2147483647@;\"", "^$")]
     public void Play_goes_on_with_a_wrong_or_extreme_value_under_every_key(JsonValueKind kind, string json, string spared)
     {
-        foreach (string file in new[] { PrefsFile, ServicesFile })
+        string[] files = [PrefsFile, ServicesFile];
+        foreach (string file in files)
             _save.Replace(file, (key, value) => value.GetValueKind() == kind && !Regex.IsMatch(key, spared), json);
+        var written = files.ToDictionary(file => file, file => File.ReadAllBytes(_save.PathOf(file)));
         using var game = _save.Start();
         game.TakeTour();
+        game.Quit();
+        game.World.Dispose();
+
+        // Where a value is of another kind than the game reads, the file is kept as it was.
+        foreach (var (file, content) in written)
+        {
+            string told = $"{_save.PathOf(file)} holds values that cannot be used";
+            if (game.Alarms.Any(alarm => alarm.StartsWith(told)))
+            {
+                Assert.Equal(content, File.ReadAllBytes(_save.PathOf(file + ".damaged")));
+                game.AssertAlarmed(told);
+            }
+        }
     }
 
     [Theory]

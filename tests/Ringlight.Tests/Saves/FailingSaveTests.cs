@@ -111,30 +111,5 @@ public sealed class FailingSaveTests : IDisposable
             : throw new Xunit.Sdk.XunitException($"The question was \"{asked}\".");
     }
 
-    /// <summary>How many toasts about saving came up while the play went on, and in the three seconds after.</summary>
-    static int ToastsWhile(TestGame game, Action play)
-    {
-        string told = CommonFunction.GetConstString(TextId.SaveFailing);
-        HashSet<HintItem> live = [];
-        int toasts = 0;
-        void Look()
-        {
-            // A toast that comes while another shows sends that one away and takes a row of its own.
-            var rows = game.Find(HintUI.NAME)?.GetInChildren<HintItem>() ?? [];
-            var now = rows.Where(row => !row.isEnd && row.Node.Child<Text>("Info").Value == told).ToHashSet();
-            toasts += now.Count(row => !live.Contains(row));
-            live = now;
-        }
-
-        play();
-        Look();
-        // Saving happens on a thread of its own, in real time; a toast lasts two seconds of game time.
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(3);)
-        {
-            game.Wait(0.1);
-            Look();
-            Thread.Sleep(20);
-        }
-        return toasts;
-    }
+    static int ToastsWhile(TestGame game, Action play) => Toasts.While(game, TextId.SaveFailing, play);
 }

@@ -20,13 +20,8 @@ sealed class HintScenes : GalleryArea
     // This edition shows English only, so the other tables are put into the views by hand, to see that they fit.
     static GalleryScene[] SavingScenes((string Suffix, EAppLanguage Language) language) =>
     [
-        new($"hint-toast-save-failing-{language.Suffix}", game =>
-        {
-            game.StartMode(GameMode.Classic);
-            game.PlayMove();
-            game.Do(() => HintManager.Instance.ShowHint(CommonFunction.GetConstString(TextId.SaveFailing, language.Language)));
-            game.Wait(0.5);
-        }),
+        SavingToast($"hint-toast-save-failing-{language.Suffix}", TextId.SaveFailing, language.Language),
+        SavingToast($"hint-toast-went-back-{language.Suffix}", TextId.ProgressWentBack, language.Language),
         new($"hint-exit-unsaved-{language.Suffix}", game =>
         {
             game.Do(() => HintManager.Instance.ShowMessageBox(new MessageInfo
@@ -41,6 +36,14 @@ sealed class HintScenes : GalleryArea
             game.Wait(0.5);
         }),
     ];
+
+    static GalleryScene SavingToast(string name, uint text, EAppLanguage language) => new(name, game =>
+    {
+        game.StartMode(GameMode.Classic);
+        game.PlayMove();
+        game.Do(() => HintManager.Instance.ShowHint(CommonFunction.GetConstString(text, language)));
+        game.Wait(0.5);
+    });
 
     static GalleryScene Toast(string name, Func<string> text) => new(name, game =>
     {

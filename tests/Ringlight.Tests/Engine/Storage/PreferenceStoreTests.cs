@@ -49,6 +49,23 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((7, -1f, "none"), (store.GetInt("int"), store.GetFloat("int", -1), store.GetString("int", "none")));
     }
 
+    // Only a value that the file held can be one that the file should not have held. Whatever the game sets is the game's own.
+    [Fact]
+    public void A_value_that_the_game_has_set_is_its_own_whatever_it_reads_it_as()
+    {
+        File.WriteAllText(SaveFile, """{"set": 7, "unread": "7"}""");
+        using (var store = Open())
+        {
+            store.SetString("set", "7");
+            store.SetFloat("new", 7);
+            Assert.Equal((0, 0, 0), (store.GetInt("set"), store.GetInt("new"), store.Setbacks));
+            store.Flush();
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+        Assert.Empty(ErrorLines);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"gold": 3""")]
