@@ -9,16 +9,16 @@ public static partial class SaveLock
     // What the runtime reports for a file that another process has locked: a sharing violation, or EWOULDBLOCK.
     static int Taken => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <param name="errors">Where what is set aside from the lock's place is told of.</param>
+    /// <param name="alarms">Where what is set aside from the lock's place is told of.</param>
     /// <returns>Null in a folder that cannot be written, where the game still plays and there is no save to spoil.</returns>
     /// <exception cref="StartupException">Another copy has the save, or no lock can be taken on it where it could be written.</exception>
-    public static IDisposable? Take(string dataFolder, TextWriter errors)
+    public static IDisposable? Take(string dataFolder, TextWriter alarms)
     {
         var file = Path.Join(dataFolder, "prefs.lock");
         try
         {
             Directory.CreateDirectory(dataFolder);
-            ClearForLock(file, dataFolder, errors);
+            ClearForLock(file, dataFolder, alarms);
             return Open(file, FileAccess.ReadWrite);
         }
         // On Windows, a copy that found something odd in the lock's place and would move it aside may find the lock there instead.
@@ -47,7 +47,7 @@ public static partial class SaveLock
     /// that leads nowhere; through a link, copies could each lock a file of their own, or lock the save, which could then not be
     /// read; and a pipe or a device is not the game's to lock.
     /// </summary>
-    static void ClearForLock(string file, string dataFolder, TextWriter errors)
+    static void ClearForLock(string file, string dataFolder, TextWriter alarms)
     {
         if (FileKinds.At(file) is FileKind.Nothing or FileKind.File)
             return;
@@ -58,13 +58,13 @@ public static partial class SaveLock
         switch (FileKinds.At(file))
         {
             case FileKind.Folder:
-                KeptAside.ClearOfFolder(file, errors);
+                KeptAside.ClearOfFolder(file, alarms);
                 break;
             case FileKind.Link:
-                KeptAside.SetAside(file, "is a link, not a file", errors);
+                KeptAside.SetAside(file, "is a link, not a file", alarms);
                 break;
             case FileKind.Other:
-                KeptAside.SetAside(file, "is a pipe or a device, not a file", errors);
+                KeptAside.SetAside(file, "is a pipe or a device, not a file", alarms);
                 break;
         }
     }

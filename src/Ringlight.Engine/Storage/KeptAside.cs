@@ -34,10 +34,10 @@ public static class KeptAside
     /// keeps a second copy of the game away, would fail until the folder went.
     /// </summary>
     /// <exception cref="IOException">A folder is there and cannot be moved.</exception>
-    public static void ClearOfFolder(string file, TextWriter errors)
+    public static void ClearOfFolder(string file, TextWriter alarms)
     {
         if (Directory.Exists(file))
-            SetAside(file, Folder, errors, onlyFolder: true);
+            SetAside(file, Folder, alarms, onlyFolder: true);
     }
 
     static void SetAside(string file, string fault, TextWriter alarms, bool onlyFolder)

@@ -8,7 +8,7 @@ namespace Ringlight.Engine.Storage;
 /// a save: a pipe, a device, or a file far larger than any save. A link to a file, such as a player makes to keep the save in a
 /// synced folder, stays, and the file that it leads to is replaced.
 /// </summary>
-sealed class PreferenceFile(string path, TextWriter errors)
+sealed class PreferenceFile(string path, TextWriter alarms)
 {
     // A played save is a few kilobytes, and as its keys are the game's own it hardly grows: this is two hundred times as much. A
     // larger file is no save, and reading it whole would only fill the memory.
@@ -59,7 +59,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         if (Read(backup) is not { } older)
             return [];
 
-        errors.WriteLine($"Going on from the backup {backup}.");
+        alarms.WriteLine($"Going on from the backup {backup}.");
         IsBehind = WentBack = true;
         return older;
     }
@@ -89,7 +89,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         {
             if (!failing)
             {
-                errors.WriteLine($"Could not save {path}, and will keep trying: {e.Message}");
+                alarms.WriteLine($"Could not save {path}, and will keep trying: {e.Message}");
                 Interlocked.Increment(ref failingSpells);
             }
             IsBehind = failing = true;
@@ -113,7 +113,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
     public void GiveUp()
     {
         if (failing)
-            errors.WriteLine($"Could not save {path} before the end: what changed since the last save is lost.");
+            alarms.WriteLine($"Could not save {path} before the end: what changed since the last save is lost.");
     }
 
     Dictionary<string, object>? Read(string file)
@@ -158,12 +158,11 @@ sealed class PreferenceFile(string path, TextWriter errors)
     /// <exception cref="InvalidDataException">The file is larger.</exception>
     static byte[] ReadAtMost(string file, int most)
     {
-        var found = new FileInfo(file);
-        var target = found.LinkTarget is null ? found : (FileInfo)found.ResolveLinkTarget(returnFinalTarget: true)!;
+        var target = FileTarget.Of(file);
         if (!target.Exists)
         {
             // A link that leads nowhere, to a synced folder that is gone, say, is kept, so that the player can mend it.
-            throw found.LinkTarget is null ? new FileNotFoundException($"{file} does not exist.", file)
+            throw new FileInfo(file).LinkTarget is null ? new FileNotFoundException($"{file} does not exist.", file)
                 : new IOException($"{file} leads to {target.FullName}, which does not exist.");
         }
         if (target.Length == 0)
@@ -201,7 +200,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         var aside = KeptAside.Copy(readFrom, content);
         lock (unusable)
             asRead = null;
-        errors.WriteLine($"{readFrom} holds values that cannot be used, under {keys}; a copy as it was read is kept as {Path.GetFileName(aside)}.");
+        alarms.WriteLine($"{readFrom} holds values that cannot be used, under {keys}; a copy as it was read is kept as {Path.GetFileName(aside)}.");
     }
 
     // The keys are the file's own, so they are quoted as JSON quotes them, and only the first few are named.
@@ -216,11 +215,11 @@ sealed class PreferenceFile(string path, TextWriter errors)
     {
         try
         {
-            KeptAside.SetAside(file, fault, errors);
+            KeptAside.SetAside(file, fault, alarms);
         }
         catch (IOException)
         {
-            errors.WriteLine($"{file} {fault}; it is left as it is.");
+            alarms.WriteLine($"{file} {fault}; it is left as it is.");
             inTheWay.Add(file);
         }
     }
@@ -230,8 +229,8 @@ sealed class PreferenceFile(string path, TextWriter errors)
         // Beside the file that is replaced, so that the rename stays within one folder, and in one step.
         var file = Replaced(place);
         var temporary = file + ".tmp";
-        KeptAside.ClearOfFolder(temporary, errors);
-        KeptAside.ClearOfFolder(file, errors);
+        KeptAside.ClearOfFolder(temporary, alarms);
+        KeptAside.ClearOfFolder(file, alarms);
         // Whatever else is left at the temporary name is a save cut short, or no file: a pipe would hold the save, and with it the
         // game's end, until a reader came, and a link would lead the save into another file.
         File.Delete(temporary);
@@ -258,7 +257,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         }
         try
         {
-            var target = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            var target = FileTarget.Of(place).FullName;
             var kind = FileKinds.At(target);
             if (kind is FileKind.File)
                 return target;
@@ -269,7 +268,7 @@ sealed class PreferenceFile(string path, TextWriter errors)
         {
             // Round in a loop.
         }
-        KeptAside.SetAside(place, "is a link that leads to no file", errors);
+        KeptAside.SetAside(place, "is a link that leads to no file", alarms);
         return place;
     }
 }

@@ -19,13 +19,13 @@ public sealed class PreferenceStore : IDisposable
     bool foundUnusable;
 
     /// <param name="file">The save file, or null to keep everything in memory.</param>
-    /// <param name="errors">Where trouble with the file is reported, as <see cref="Runtime.WorldSetup.Alarms"/> says.</param>
-    public PreferenceStore(string? file, TextWriter errors)
+    /// <param name="alarms">Where trouble with the file is reported, as <see cref="Runtime.WorldSetup.Alarms"/> says.</param>
+    public PreferenceStore(string? file, TextWriter alarms)
     {
         if (file is null)
             return;
 
-        disk = new PreferenceFile(Path.GetFullPath(file), errors);
+        disk = new PreferenceFile(Path.GetFullPath(file), alarms);
         values = disk.Load();
         asRead = [.. values.Keys];
         foundUnusable = disk.HeldUnusable;

@@ -1,8 +1,8 @@
-namespace Ringlight.Engine.Resources;
+namespace Ringlight.Engine.Storage;
 
 /// <summary>
-/// What a path leads to. A packager may link a shipped file to a copy that several programs share, and it is that copy which is read,
-/// so its length is the one that counts, not the link's own.
+/// What a path leads to: a packager may link a shipped file to a copy that several programs share, and a player a save to a file in a
+/// synced folder. It is that file which is read and replaced, so its length is the one that counts, not the link's own.
 /// </summary>
 static class FileTarget
 {
