@@ -123,9 +123,10 @@ sealed class PreferenceFile(string path, TextWriter alarms)
             Rescue(file, KeptAside.Folder);
             return null;
         }
+        byte[]? content = null;
         try
         {
-            var content = ReadAtMost(file, MostBytes);
+            content = ReadAtMost(file, MostBytes);
             List<string> found = [];
             var values = PreferenceJson.Read(content, found);
             lastGood = content;
@@ -145,7 +146,10 @@ sealed class PreferenceFile(string path, TextWriter alarms)
                 InvalidDataException => "is larger than any save",
                 _ => "cannot be read",
             };
-            Rescue(file, fault);
+            // What a link leads to is copied rather than moved, and the link stays, so that the next save goes on into the synced
+            // folder that the player keeps the save in.
+            if (!(e is JsonException && ThroughLink(file) && KeptCopy(file, content!, fault)))
+                Rescue(file, fault);
             return null;
         }
     }
@@ -210,6 +214,25 @@ sealed class PreferenceFile(string path, TextWriter alarms)
         var named = string.Join(", ", keys.Take(Most).Select(key => $"\"{JsonEncodedText.Encode(key)}\""));
         return keys.Count > Most ? $"{named} and {keys.Count - Most} more" : named;
     }
+
+    bool KeptCopy(string file, byte[] content, string fault)
+    {
+        try
+        {
+            alarms.WriteLine($"{file} {fault}; a copy is kept as {Path.GetFileName(KeptAside.Copy(file, content))}.");
+            return true;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFault(e))
+        {
+            return false;
+        }
+    }
+
+    // A link to a file, which the saves go on replacing, as they do through any link to a file. Under Wine, a link of the system
+    // beneath is seen as a plain file, which only the place that it finally lies tells apart.
+    static bool ThroughLink(string file) => new FileInfo(file).LinkTarget is not null
+        ? FileKinds.At(FileTarget.Of(file).FullName) is FileKind.File
+        : FinalPath.Of(file) is { } final && !string.Equals(final, Path.GetFullPath(file), StringComparison.OrdinalIgnoreCase);
 
     void Rescue(string file, string fault)
     {

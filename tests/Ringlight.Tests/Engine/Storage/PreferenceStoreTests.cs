@@ -98,6 +98,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(ErrorLines);
     }
 
+    // As a sync can leave it, half written. Moving the link aside would leave the synced folder behind for good.
+    [Fact]
+    public void A_damaged_save_that_a_link_leads_to_is_copied_aside_and_the_saves_go_on_through_the_link()
+    {
+        SaveGold(1, 2);
+        var kept = Path.Combine(Elsewhere, "prefs.json");
+        File.Move(SaveFile, kept);
+        File.CreateSymbolicLink(SaveFile, kept);
+        File.WriteAllText(kept, """{"gold": 3""");
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 4);
+            store.Flush();
+        }
+
+        Assert.Equal((kept, 4), (new FileInfo(SaveFile).LinkTarget, StoredInt(kept, "gold")));
+        Assert.Equal("""{"gold": 3""", File.ReadAllText(SaveFile + ".damaged"));
+        Assert.Equal([$"{SaveFile} is damaged; a copy is kept as prefs.json.damaged.", $"Going on from the backup {SaveFile}.bak."],
+            ErrorLines);
+    }
+
     // Where the save or its backup is a link that cannot lead to a save, the link is kept as it is, and a file takes its place.
     [Theory]
     [InlineData("prefs.json", "nowhere", "cannot be read")]
