@@ -42,8 +42,8 @@ public sealed class AssetFolder(string root)
             return Load<Sprite>(path)?.Texture;
         if (kind == typeof(Font))
         {
-            return From(".font", file =>
-                SpoiltFile.Read(file, font => FontFile.Read(font, fallback => Load<Font>($"Font/{fallback}")), Font.None(name), "its texts are drawn as nothing"));
+            return From(".font", file => SpoiltFile.Read(file, font => FontFile.Read(font, fallback => Load<Font>($"Font/{fallback}")),
+                Font.None(name), "its texts are drawn as nothing"));
         }
         if (kind == typeof(AudioClip))
         {

@@ -148,7 +148,7 @@ sealed class PreferenceFile(string path, TextWriter alarms)
             };
             // What a link leads to is copied rather than moved, and the link stays, so that the next save goes on into the synced
             // folder that the player keeps the save in.
-            if (!(e is JsonException && ThroughLink(file) && KeptCopy(file, content!, fault)))
+            if (!(e is JsonException && LinkedFile(file) is not null && KeptCopy(file, content!, fault)))
                 Rescue(file, fault);
             return null;
         }
@@ -204,7 +204,8 @@ sealed class PreferenceFile(string path, TextWriter alarms)
         var aside = KeptAside.Copy(readFrom, content);
         lock (unusable)
             asRead = null;
-        alarms.WriteLine($"{readFrom} holds values that cannot be used, under {keys}; a copy as it was read is kept as {Path.GetFileName(aside)}.");
+        alarms.WriteLine(
+            $"{readFrom} holds values that cannot be used, under {keys}; a copy as it was read is kept as {Path.GetFileName(aside)}.");
     }
 
     // The keys are the file's own, so they are quoted as JSON quotes them, and only the first few are named.
@@ -228,11 +229,20 @@ sealed class PreferenceFile(string path, TextWriter alarms)
         }
     }
 
-    // A link to a file, which the saves go on replacing, as they do through any link to a file. Under Wine, a link of the system
-    // beneath is seen as a plain file, which only the place that it finally lies tells apart.
-    static bool ThroughLink(string file) => new FileInfo(file).LinkTarget is not null
-        ? FileKinds.At(FileTarget.Of(file).FullName) is FileKind.File
-        : FinalPath.Of(file) is { } final && !string.Equals(final, Path.GetFullPath(file), StringComparison.OrdinalIgnoreCase);
+    /// <summary>The file that a link in the place finally leads to, where that is a file; null where it is no link or leads to none.</summary>
+    /// <exception cref="IOException">The links go round in a loop.</exception>
+    static string? LinkedFile(string place)
+    {
+        if (new FileInfo(place).LinkTarget is null)
+        {
+            // Under Wine, a link of the system beneath is seen as a plain file, which only the place that it finally lies tells apart.
+            // A device tells no length there, and the game never writes an empty save.
+            return FinalPath.Of(place) is { } final && !string.Equals(final, Path.GetFullPath(place), StringComparison.OrdinalIgnoreCase)
+                && new FileInfo(final) is { Exists: true, Length: > 0 } ? final : null;
+        }
+        var target = FileTarget.Of(place).FullName;
+        return FileKinds.At(target) is FileKind.File ? target : null;
+    }
 
     void Rescue(string file, string fault)
     {
@@ -272,19 +282,11 @@ sealed class PreferenceFile(string path, TextWriter alarms)
     /// </summary>
     string Replaced(string place)
     {
-        var link = new FileInfo(place);
-        if (link.LinkTarget is null)
-        {
-            // Under Wine, a link that the runtime does not see. The game never writes an empty save, and a device tells no length.
-            return FinalPath.Of(place) is { } final && new FileInfo(final) is { Exists: true, Length: > 0 } ? final : place;
-        }
         try
         {
-            var target = FileTarget.Of(place).FullName;
-            var kind = FileKinds.At(target);
-            if (kind is FileKind.File)
-                return target;
-            if (kind is FileKind.Folder)
+            if (LinkedFile(place) is { } file)
+                return file;
+            if (new FileInfo(place).LinkTarget is null || Directory.Exists(place))
                 return place;
         }
         catch (IOException)
